@@ -1,0 +1,5 @@
+using System.CommandLine;
+
+var root = new RootCommand("Novaquill, a word puzzle.");
+
+return root.Parse(args).Invoke();
