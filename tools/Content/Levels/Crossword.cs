@@ -7,8 +7,8 @@ internal sealed class Crossword
 {
     private const int LongestSide = 10;
 
-    // The first word starts in the middle, so that the board can grow any way and every neighbour is still in range.
-    private const int Span = (2 * LongestSide) + 4;
+    // The first word starts in the middle, with room on every side for a whole board and a word tried beyond its edge.
+    private const int Span = 4 * LongestSide;
     private const int Across = 1;
     private const int Down = Span;
 
@@ -62,8 +62,7 @@ internal sealed class Crossword
             {
                 for (var ours = 0; ours < word.Length; ours++)
                 {
-                    var first = start + (theirs * step) - (ours * turned);
-                    if (crossed.Text[theirs] == word.Text[ours] && first >= 0) yield return (first, turned);
+                    if (crossed.Text[theirs] == word.Text[ours]) yield return (start + (theirs * step) - (ours * turned), turned);
                 }
             }
         }
