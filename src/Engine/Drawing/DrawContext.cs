@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Novaquill.Engine.Drawing;
+
+/// <summary>What a graphic draws with. Drawing happens in the object's units from its pivot, but with y running down.</summary>
+public readonly struct DrawContext
+{
+    private static readonly SKPaint ImagePaint = new();
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public required SKCanvas Canvas { get; init; }
+
+    /// <summary>From drawing units to window pixels.</summary>
+    public required Matrix3x2 Matrix { get; init; }
+
+    /// <summary>The object's rectangle in drawing units.</summary>
+    public required SKRect Bounds { get; init; }
+
+    /// <summary>The opacity that the groups pass down.</summary>
+    public required float Opacity { get; init; }
+
+    /// <summary>Window pixels per unit, leaving out the scales that are being animated: the scale to bake at.</summary>
+    public required Vector2 RestScale { get; init; }
+
+    /// <summary>The object's size is being animated.</summary>
+    public bool IsResizing { get; init; }
+
+    /// <summary>Neither turned nor mirrored.</summary>
+    public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    /// <summary>Returns the canvas, set up for drawing units.</summary>
+    public SKCanvas Begin()
+    {
+        Canvas.SetMatrix(new SKMatrix(Matrix.M11, Matrix.M21, Matrix.M31, Matrix.M12, Matrix.M22, Matrix.M32, 0, 0, 1));
+        return Canvas;
+    }
+
+    /// <summary>Whether any of an area lies inside the screen and the masks.</summary>
+    public bool CanSee(SKRect area) => !Begin().QuickReject(area);
+
+    /// <summary>Draws a sprite from a picture baked at the window's resolution: on whole pixels, unless it is being animated.</summary>
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool isRecoloring = false)
+    {
+        var size = new Vector2(area.Width, area.Height) * RestScale;
+        if (tint.A <= 0 || size.X < 0.5f || size.Y < 0.5f || !CanSee(area)) return;
+
+        if (IsResizing) size = new Vector2(NextStep(size.X), NextStep(size.Y));
+        var hue = tint.WithAlpha(1);
+        var image = SpriteCache.Get(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), isRecoloring ? Color.White : hue);
+        if (IsResizing || isRecoloring) Renderer.RequestSettle();
+
+        using var filter = isRecoloring ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
+        DrawImage(image, area, tint.A, filter);
+    }
+
+    /// <summary>Copies an image onto whole pixels where it fits the area exactly, and resamples it otherwise.</summary>
+    public void DrawImage(SKImage image, SKRect area, float alpha = 1, SKColorFilter? filter = null)
+    {
+        ImagePaint.Color = Color.White.ToSkia(alpha * Opacity);
+        ImagePaint.ColorFilter = filter;
+        var fits = Math.Abs(area.Width * Matrix.M11 - image.Width) < 0.6f && Math.Abs(area.Height * Matrix.M22 - image.Height) < 0.6f;
+        if (IsUpright && fits)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), Matrix));
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
+        }
+        else
+        {
+            Begin().DrawImage(image, area, Smooth, ImagePaint);
+        }
+    }
+
+    // Half-octave steps, so that a growing sprite is baked a few times and not in every frame.
+    private static float NextStep(float pixels) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels)) / 2);
+}

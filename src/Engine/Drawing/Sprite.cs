@@ -1,0 +1,86 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Novaquill.Engine.Drawing;
+
+/// <summary>A picture that can be painted at any size. Sprites that are equal share their baked copies.</summary>
+public abstract record Sprite
+{
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    public abstract Vector2 NativeSize { get; }
+
+    /// <summary>It covers its whole rectangle, so drawing it is a plain copy.</summary>
+    public virtual bool IsOpaque => false;
+
+    /// <summary>A shipped SVG, PNG or JPEG file, such as "art/coin.svg". It is read when it is first needed.</summary>
+    public static Sprite Load(string file)
+    {
+        if (Loaded.TryGetValue(file, out var sprite)) return sprite;
+
+        return Loaded[file] = file.EndsWith(".svg", StringComparison.Ordinal)
+            ? new VectorSprite(file)
+            : new BitmapSprite(() => ContentFolder.Read(file, SKImage.FromEncodedData));
+    }
+
+    /// <summary>A sprite from the bytes of a PNG or JPEG file, or none if they are not one.</summary>
+    public static Sprite? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? FromImage(image) : null;
+
+    public static Sprite FromImage(SKImage image) => new BitmapSprite(() => image);
+
+    /// <summary>Frees the baked copies; the sprite can still be drawn.</summary>
+    public void Unload() => SpriteCache.Forget(this);
+
+    /// <summary>Paints the sprite over the area from (0, 0) to the size, in pixels, y down.</summary>
+    public abstract void Paint(SKCanvas canvas, SKSize size);
+}
+
+/// <summary>Keeps only the encoded bytes: the pixels live in the baked copies.</summary>
+internal sealed record BitmapSprite(Func<SKImage> Open) : Sprite
+{
+    private SKImage? _image;
+
+    public override Vector2 NativeSize => new(Image.Width, Image.Height);
+
+    public override bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
+    private SKImage Image => _image ??= Open();
+
+    public bool Equals(BitmapSprite? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => Open.GetHashCode();
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        using var pixels = new SKBitmap(Image.Width, Image.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        pixels.SetImmutable();
+        using var decoded = SKImage.FromBitmap(pixels);
+        var mipmaps = size.Width * 2 < Image.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+        canvas.DrawImage(decoded, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+    }
+}
+
+internal sealed record VectorSprite(string File) : Sprite
+{
+    private SKSvg? _svg;
+
+    public override Vector2 NativeSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    private SKPicture Picture => (_svg ??= ContentFolder.Read(File, Parse)).Picture ?? throw new ContentException(File, "is damaged");
+
+    public bool Equals(VectorSprite? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => File.GetHashCode();
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.Scale(size.Width / NativeSize.X, size.Height / NativeSize.Y);
+        canvas.DrawPicture(Picture);
+    }
+
+    // Icons come in "the current colour". White lets a tint make them any colour.
+    private static SKSvg Parse(string path) =>
+        SKSvg.CreateFromSvg(System.IO.File.ReadAllText(path).Replace("currentColor", "#fff", StringComparison.Ordinal));
+}
