@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using Novaquill.Device.Apps;
+using Novaquill.Device.Crashes;
+using Novaquill.Device.Dialogs;
+using Novaquill.Device.Hardware;
+using Novaquill.Device.Journals;
+using Novaquill.Device.Links;
+using Novaquill.Device.OnlineTime;
+using Novaquill.Device.Profiles;
+
+namespace Novaquill.Device;
+
+/// <summary>
+/// The phone's services, answered on this computer. Each is made on first use and lasts until the phone is closed. Until it is
+/// opened on a profile folder, the phone has the default configuration, journals nothing and opens no link.
+/// </summary>
+public static class Phone
+{
+    private static readonly ConcurrentDictionary<Type, object> Services = [];
+    private static readonly ConcurrentDictionary<string, Journal> OpenJournals = [];
+    private static ProfileFolder? _profile;
+    private static LogFile? _log;
+    private static Func<string, bool>? _opener;
+
+    public static ProfileFolder Profile => _profile ?? throw new InvalidOperationException("The phone is not open on a profile.");
+
+    public static DeviceConfig Config { get; private set; } = new();
+
+    public static InstalledApps Apps => Service(() => new InstalledApps(Config.InstalledApps, Dialogs, Journal("apps")));
+
+    public static CrashReporting Crashes => Service(() => new CrashReporting(Journal("crash")));
+
+    public static DialogStack Dialogs => Service(() => new DialogStack(Journal("dialogs")));
+
+    public static DeviceInfo Info => Service(() => new DeviceInfo(Config));
+
+    public static LinkOpener Links => Service(() => new LinkOpener(_opener, Dialogs, Journal("links")));
+
+    public static SystemPreferences Preferences => Service(() => new SystemPreferences(Profile));
+
+    public static StatusBar StatusBar => Service(() => new StatusBar(Journal("status-bar")));
+
+    public static SystemLog SystemLog => Service(() => new SystemLog(Journal("system-log")));
+
+    public static TimeServer TimeServer => Service(() => new TimeServer(Config));
+
+    public static VibrationMotor Vibrator => Service(() => new VibrationMotor(Journal("vibrator")));
+
+    /// <summary>Starts the log file and crash reporting in a profile folder, and applies its <c>device.json</c>.</summary>
+    /// <param name="opener">Hands a link to the system and says whether it was taken; see <see cref="SystemOpener"/>.</param>
+    public static void Open(string profileFolder, Func<string, bool>? opener = null)
+    {
+        Close();
+        _profile = new ProfileFolder(profileFolder);
+        _opener = opener;
+        _log = new LogFile(_profile.PathOf("log.txt"));
+        Log.Received += _log.Write;
+        Guard.Caught += ReportCrash;
+        Configure(_profile.ReadJson<DeviceConfig>("device.json") ?? new DeviceConfig());
+    }
+
+    /// <summary>Forgets the profile and every service, as at the start of the process.</summary>
+    public static void Close()
+    {
+        if (_log is not null) Log.Received -= _log.Write;
+        Guard.Caught -= ReportCrash;
+        (_profile, _log, _opener) = (null, null, null);
+        OpenJournals.Clear();
+        Configure(new DeviceConfig());
+    }
+
+    /// <summary>Makes this another phone: the services start again under the new configuration.</summary>
+    public static void Configure(DeviceConfig config)
+    {
+        Config = config;
+        Services.Clear();
+        Screen.Density = config.Density;
+        Screen.SafeArea = config.Insets.SafeArea;
+    }
+
+    /// <summary>The profile's <c>journal/NAME.jsonl</c>.</summary>
+    public static Journal Journal(string name) =>
+        OpenJournals.GetOrAdd(name, static name => new Journal(_profile?.PathOf("journal", name + ".jsonl")));
+
+    private static T Service<T>(Func<T> create) where T : class =>
+        (T)Services.GetOrAdd(typeof(T), static (_, create) => create(), create);
+
+    private static void ReportCrash(Exception exception) => Crashes.Record(exception);
+}
