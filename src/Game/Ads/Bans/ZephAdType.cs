@@ -1,0 +1,12 @@
+namespace Novaquill.Game.Ads.Bans;
+
+/// <summary>The ad formats. Their numbers and names are stored.</summary>
+internal enum ZephAdType
+{
+    Interstitial,
+    RewardedVideo,
+    MediumRect,
+
+    /// <summary>The footer.</summary>
+    Banner,
+}
