@@ -101,6 +101,9 @@ public static class Renderer
     private static void DrawBranch(SKCanvas canvas, SceneObject node, Matrix3x2 matrix, Vector2 restScale, float opacity)
     {
         var rect = node.Rect;
+        if (node.FeedbackScale != 1) matrix = Matrix3x2.CreateScale(node.FeedbackScale, rect.Center) * matrix;
+        opacity *= node.FeedbackOpacity;
+
         var context = new DrawContext
         {
             Canvas = canvas,

@@ -24,6 +24,12 @@ public sealed partial class SceneObject
 
     internal Mask? Mask { get; private set; }
 
+    /// <summary>A control's answer to the pointer. It is only drawn, so it never disturbs the game's own scaling.</summary>
+    internal float FeedbackScale { get; set => Move(ref field, value); } = 1;
+
+    /// <inheritdoc cref="FeedbackScale"/>
+    internal float FeedbackOpacity { get; set => Move(ref field, value); } = 1;
+
     [MemberNotNullWhen(true, nameof(Canvas))]
     internal bool IsRootCanvas => Canvas is not null && Parent?.FindAbove<Canvas>() is null;
 

@@ -56,7 +56,9 @@ public static class Stage
 
         Scheduler.RunStarts();
         Scheduler.RunLateUpdates();
+        Layout.RebuildDirty();
         Routine.ResumeAtEndOfFrame();
+        Layout.RebuildDirty();
     }
 
     /// <summary>Empties the stage and the clocks, and takes the calling thread as the main thread, so that a test starts afresh.</summary>
@@ -69,6 +71,7 @@ public static class Stage
         Routine.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+        Button.Reset();
         App.Reset();
         Time.Reset();
         Clock.Reset();
