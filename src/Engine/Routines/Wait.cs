@@ -28,6 +28,8 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
+    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
+
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 

@@ -53,6 +53,7 @@ public static class Stage
         Scheduler.RunStarts();
         Scheduler.RunUpdates();
         Routine.ResumeDue();
+        Tween.UpdateAll();
 
         Scheduler.RunStarts();
         Scheduler.RunLateUpdates();
@@ -69,6 +70,7 @@ public static class Stage
         _requested = null;
         SceneLoaded = null;
         Routine.Reset();
+        Tween.Reset();
         Pointer.Reset();
         Keyboard.Reset();
         Button.Reset();
