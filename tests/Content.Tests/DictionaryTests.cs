@@ -17,7 +17,7 @@ public sealed partial class DictionaryTests
     [Fact]
     public void Every_record_is_one_to_three_numbered_senses() => AssertNone(
         from entry in Entries
-        let numbers = string.Concat(entry.Definition.Split("\n\n").Select(line => Sense().Match(line) is { Success: true } sense ? sense.Groups[1].Value : "?"))
+        let numbers = string.Concat(entry.Definition.Split("\n\n").Select(line => Sense().Replace(line, "$1")))
         where numbers is not ("1" or "12" or "123") || !entry.Word.All(char.IsAsciiLetterUpper)
         select $"{entry.Word} is malformed: {entry.Definition}");
 
@@ -38,7 +38,8 @@ public sealed partial class DictionaryTests
     [InlineData("TRIED", "TRY")]
     [InlineData("SEED", "")]
     [InlineData("NEWS", "")]
-    public void Plurals_and_past_tenses_refer_to_their_base(string word, string reference) => Assert.Equal(reference, ByWord[word].Ref);
+    public void Plurals_and_past_tenses_refer_to_their_base(string word, string reference) =>
+        Assert.Equal(reference, ByWord[word].Ref);
 
     [Theory]
     [InlineData("LET", "allow")]
@@ -55,7 +56,7 @@ public sealed partial class DictionaryTests
         var onBoards = Levels.SelectMany(named => named.Level.BoardWords).ToHashSet();
 
         Assert.Empty(ByWord.Keys.Intersect(["SHIT", "SHITS", "SLUT", "SLUTS", "WHORE", "WHORES", "TITS"]));
-        Assert.All(["RAPE", "RAPES", "ARSE", "SEX"], word => Assert.True(ByWord.ContainsKey(word) && !onBoards.Contains(word), word));
+        Assert.Superset(new HashSet<string> { "RAPE", "RAPES", "ARSE", "SEX" }, ByWord.Keys.Except(onBoards).ToHashSet());
         Assert.Superset(new HashSet<string> { "SPIT", "KID" }, onBoards);
     }
 

@@ -5,12 +5,13 @@ internal static class LevelRules
 {
     private static readonly (string Fault, Func<Level, bool> Holds)[] Rules =
     [
-        ("the wheel is not 3 to 7 capitals", level => level.Letters.Length is >= 3 and <= 7 && level.Letters.All(char.IsAsciiLetterUpper)),
+        ("the wheel has too few or too many letters", level => level.Letters.Length is >= 3 and <= 7),
+        ("the wheel is not all capitals", level => level.Letters.All(char.IsAsciiLetterUpper)),
         ("a word is shorter than 3 letters", level => level.AllWords.All(word => word.Length >= 3)),
         ("a word cannot be spelt from the wheel", level => level.AllWords.All(word => Spells(level.Letters, word))),
         ("no board word uses the whole wheel", level => level.BoardWords.Any(word => word.Length == level.Letters.Length)),
         ("a word is listed twice", level => level.AllWords.Distinct().Count() == level.AllWords.Count()),
-        ("a word shares the board with its -S form", level => !level.BoardWords.SelectMany(SForms).Intersect(level.BoardWords).Any()),
+        ("a word is beside its -S form", level => !level.BoardWords.SelectMany(SForms).Intersect(level.BoardWords).Any()),
         ("an extra word is not last", level => level.Words.SkipWhile(word => !word.Extra).All(word => word.Extra)),
         ("a direction is neither H nor V", level => level.Words.All(word => word.Dir is "H" or "V")),
         ("the board is larger than 10x10", level => level is { Width: <= 10, Height: <= 10 }),
@@ -24,7 +25,7 @@ internal static class LevelRules
 
     public static bool Spells(string wheel, string word) => word.All(letter => word.Count(letter) <= wheel.Count(letter));
 
-    private static string[] SForms(string word) => [word + "S", word + "ES", .. word.EndsWith('Y') ? [word[..^1] + "IES"] : (string[])[]];
+    private static string[] SForms(string word) => [word + "S", word + "ES", word.EndsWith('Y') ? word[..^1] + "IES" : ""];
 
     private static ILookup<(int X, int Y), char> Grid(Level level) =>
         level.Words.SelectMany(word => word.Letters).ToLookup(entry => entry.Cell, entry => entry.Letter);

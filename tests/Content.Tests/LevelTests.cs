@@ -16,7 +16,7 @@ public sealed class LevelTests
     [InlineData("CART 0 0 H, TART 3 0 V", 4, 4, "a word cannot be spelt from the wheel")]
     [InlineData("CAR 0 0 H, CAT 0 0 V", 3, 3, "no board word uses the whole wheel")]
     [InlineData("CART 0 0 H, CART 0 0 V", 4, 4, "a word is listed twice")]
-    [InlineData("CATS 0 0 H, CAT 0 0 V", 4, 3, "a word shares the board with its -S form", "CATS")]
+    [InlineData("CATS 0 0 H, CAT 0 0 V", 4, 3, "a word is beside its -S form", "CATS")]
     public void A_broken_level_is_told_its_fault(string board, int width, int height, string fault, string wheel = "CART")
     {
         var words = board.Split(", ").Select(word => word.Split(' '))
@@ -80,8 +80,9 @@ public sealed class LevelTests
     public void Wheels_and_boards_grow(int first, int last, int leastLetters, int mostLetters, int leastWords, int mostWords)
     {
         var levels = Main[(first - 1)..last];
+        var wheels = levels.Select(level => level.Letters.Length).ToList();
 
-        Assert.Equal((leastLetters, mostLetters), (levels.Min(level => level.Letters.Length), levels.Max(level => level.Letters.Length)));
+        Assert.Equal((leastLetters, mostLetters), (wheels.Min(), wheels.Max()));
         Assert.All(levels, level => Assert.InRange(level.Words.Length, leastWords, mostWords));
     }
 

@@ -10,7 +10,9 @@ public sealed class WorldTests
     [Fact]
     public void The_planets_cover_exactly_the_stored_levels()
     {
-        Assert.Equal([(4, 1), (8, 3), (12, 3), (16, 71), (20, 5), (24, 75), (28, 35)], Planets.CountBy(planet => planet.Levels).Select(size => (size.Key, size.Value)));
+        var sizes = Planets.CountBy(planet => planet.Levels).Select(size => (size.Key, size.Value));
+
+        Assert.Equal([(4, 1), (8, 3), (12, 3), (16, 71), (20, 5), (24, 75), (28, 35)], sizes);
         Assert.Equal(Planets.OrderBy(planet => planet.Levels), Planets);
         Assert.Equal(Main.Length, Planets.Sum(planet => planet.Levels));
         Assert.All(Worlds.Galaxies, galaxy => Assert.InRange(galaxy.Planets.Length, 4, 5));
@@ -23,6 +25,11 @@ public sealed class WorldTests
         Assert.All(Planets.Zip(Planets.Skip(1)), pair => Assert.NotEqual(pair.First.Background, pair.Second.Background));
         Assert.Equal(12, Worlds.Months.DistinctBy(month => month.Background).Count());
     }
+
+    [Fact]
+    public void Every_background_is_shipped() => Assert.All(
+        Planets.Select(planet => planet.Background).Union(Worlds.Months.Select(month => month.Background)),
+        name => Assert.True(File.Exists(PathOf($"subgroups/{name}.jpg")), name));
 
     private sealed record WorldsFile(Galaxy[] Galaxies, Month[] Months);
 

@@ -11,7 +11,7 @@ internal static class DictionaryCommand
     {
         var content = ContentFolder.Option();
         var output = new Argument<FileInfo>("output") { Description = "The file to write." };
-        var command = new Command("dictionary", "Defines the words of the levels. The game's build runs this.") { content, output };
+        var command = new Command("dictionary", "Defines the words of the levels; run by the build.") { content, output };
         command.SetAction(result =>
             Run(new WordSources(result.GetRequiredValue(content).FullName), result.GetRequiredValue(output).FullName));
         return command;

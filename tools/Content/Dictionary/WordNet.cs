@@ -67,8 +67,10 @@ internal sealed partial class WordNet
         + @"|masturbat\w*|prostitut\w*|whores?|brothel|pornograph\w*|promiscuous|adulter(y|ess|ous)|lustful|seduce\w*"
         + @"|marijuana|cannabis|heroin|cocaine|\w*amphetamine|hallucinogen\w*|narcotics?|street names?|illicit drugs?"
         + @"|(illegal|recreational|take|taking|use|using|of|on) drugs|drug addicts?|terroris[tm]\w*"
-        + @"|offensive (term|name|word|slang)s?|derogatory|disparaging (term|name)s?|pejorative|ethnic slur|(vulgar|obscene) \w+s? for"
-        + @"|negro\w*|black (person|man|woman|people)|retard\w+ (person|people)|subnormal|(un)?attractive (young )?(wom[ae]n|girl))\b",
+        + @"|offensive (term|name|word|slang)s?|derogatory|disparaging (term|name)s?|pejorative|ethnic slur"
+        + @"|(vulgar|obscene) \w+s? for|defecat\w*|urinat\w*|buttocks|gypsy|racial group|slovenly|effemina\w*"
+        + @"|negro\w*|black (person|man|woman|people)|retard\w+ (person|people)|subnormal"
+        + @"|(un)?attractive (young )?(wom[ae]n|girl))\b",
         RegexOptions.IgnoreCase)]
     private static partial Regex Unwanted();
 }

@@ -17,7 +17,8 @@ internal sealed class Crossword
     private Bounds _bounds = new(Span / 2, Span / 2, Span / 2, Span / 2);
     private int _crossings;
 
-    public Crossword(Word first, Random random) => Write(first, (Span / 2 * Down) + (Span / 2), random.Next(3) == 0 ? Down : Across);
+    public Crossword(Word first, Random random) =>
+        Write(first, (Span / 2 * Down) + (Span / 2), random.Next(3) == 0 ? Down : Across);
 
     public int Count => _entries.Count;
 
@@ -43,7 +44,8 @@ internal sealed class Crossword
         foreach (var (start, step) in PlacesFor(word))
         {
             var bounds = _bounds.Including(start, start + ((word.Length - 1) * step));
-            if (Math.Max(bounds.Width, bounds.Height) > LongestSide || Crossings(word, start, step) is not { } crossings) continue;
+            if (Math.Max(bounds.Width, bounds.Height) > LongestSide) continue;
+            if (Crossings(word, start, step) is not { } crossings) continue;
 
             var score = (4.0 * crossings) - bounds.Cost + (4 * random.NextDouble());
             if (best is null || score > best.Value.Score) best = (score, start, step);
@@ -116,7 +118,8 @@ internal sealed class Crossword
         // The space above the wheel is a little wider than it is tall.
         public double Cost => (1.5 * Math.Max(Width, 1.1 * Height)) + (0.08 * Width * Height);
 
-        public Bounds Including(int first, int last) =>
-            new(Math.Min(Left, first % Span), Math.Min(Top, first / Span), Math.Max(Right, last % Span), Math.Max(Bottom, last / Span));
+        public Bounds Including(int first, int last) => new(
+            Math.Min(Left, first % Span), Math.Min(Top, first / Span),
+            Math.Max(Right, last % Span), Math.Max(Bottom, last / Span));
     }
 }

@@ -25,5 +25,6 @@ internal sealed class History
     /// <summary>From 1 for a word on the last board down to 0 for one that is long forgotten.</summary>
     public double Staleness(Word word) => Math.Max(0, 1 - (Age(_words, word.Text) / 150.0));
 
-    private int Age(Dictionary<string, int> lastSeen, string key) => lastSeen.TryGetValue(key, out var level) ? _level - level : int.MaxValue;
+    private int Age(Dictionary<string, int> lastSeen, string key) =>
+        lastSeen.TryGetValue(key, out var level) ? _level - level : int.MaxValue;
 }

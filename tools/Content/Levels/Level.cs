@@ -12,7 +12,8 @@ internal sealed record Level(string Letters, int Width, int Height, IReadOnlyLis
     public const string DailyFile = "daily.jsonl";
 
     /// <summary>The first level, which the tutorial's hand and texts are made for.</summary>
-    public static Level Tutorial { get; } = new("ART", 3, 3, [new("ART", 0, 2, "H"), new("RAT", 2, 0, "V"), new("TAR", 0, 0, "H")], []);
+    public static Level Tutorial { get; } =
+        new("ART", 3, 3, [new("ART", 0, 2, "H"), new("RAT", 2, 0, "V"), new("TAR", 0, 0, "H")], []);
 
     public static IEnumerable<Level> ReadAll(WordSources sources) =>
         JsonLines.Read<Level>(sources.LevelsFile(MainFile)).Concat(JsonLines.Read<Level>(sources.LevelsFile(DailyFile)));

@@ -24,11 +24,12 @@ internal sealed class LevelGenerator(Vocabulary vocabulary, Random random)
         var wheels = _unused.Where(wheel => wheel.Letters.Length == recipe.Letters).ToArray();
         random.Shuffle(wheels);
 
-        var batches = wheels.Where(history.Allows)
+        var options = wheels.Where(history.Allows)
             .Select(wheel => (Wheel: wheel, Words: Shortlist(wheel, recipe, history)))
             .Where(option => option.Words.Count >= recipe.Words)
-            .Chunk(WheelsCompared);
-        foreach (var (wheel, words) in batches.SelectMany(batch => batch.OrderByDescending(option => Fit(option.Words, recipe, history))))
+            .Chunk(WheelsCompared)
+            .SelectMany(batch => batch.OrderByDescending(option => Fit(option.Words, recipe, history)));
+        foreach (var (wheel, words) in options)
         {
             if (BestBoard(words, recipe.Words) is not { } board) continue;
 
@@ -89,11 +90,15 @@ internal sealed class LevelGenerator(Vocabulary vocabulary, Random random)
 
     private Level Finish(Wheel wheel, Crossword board, Recipe recipe)
     {
-        // The coins go to the hardest word short of the longest. It comes last, because the last word through a cell decides its coin.
+        // The coins go to the hardest word short of the longest.
         var extra = recipe.HasExtraWord
             ? board.Words.Skip(1).MinBy(word => word.Familiarity - (0.5 * word.Length))?.Text.ToUpperInvariant()
             : null;
-        var words = board.Placements.Select(placed => placed with { Extra = placed.Word == extra }).OrderBy(placed => placed.Extra);
+
+        // It is listed last, because the last word through a cell decides whether the cell has a coin.
+        var words = board.Placements
+            .Select(placed => placed with { Extra = placed.Word == extra })
+            .OrderBy(placed => placed.Extra);
         var bonus = wheel.Words.Except(board.Words).Select(word => word.Text.ToUpperInvariant());
         return new Level(wheel.Scramble(random), board.Width, board.Height, [.. words], [.. bonus]);
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Novaquill.Content.Skies;
 using Novaquill.Content.Words;
 using Spectre.Console;
 
@@ -41,6 +42,6 @@ internal static class LevelsCommand
 
         JsonLines.Write(sources.LevelsFile(Level.MainFile), main);
         JsonLines.Write(sources.LevelsFile(Level.DailyFile), daily);
-        Worlds.Write(sources, Path.Combine(contentFolder, "art", "skies.json"));
+        Worlds.Write(sources, SkyCatalogue.Load(contentFolder));
     }
 }

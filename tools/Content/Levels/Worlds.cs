@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Novaquill.Content.Skies;
 using Novaquill.Content.Words;
 
 namespace Novaquill.Content.Levels;
 
-/// <summary>Writes <c>worlds.json</c>: the named galaxies and planets of the main path with their skies, and the months.</summary>
+/// <summary>Writes <c>worlds.json</c>: the galaxies and planets of the main path, the months, and their skies.</summary>
 internal static class Worlds
 {
     // The game's own table of planet sizes, as far as the stored levels reach.
@@ -11,14 +12,13 @@ internal static class Worlds
 
     private static readonly int[] Sizes = [.. Runs.SelectMany(run => Enumerable.Repeat(run.Levels, run.Planets))];
 
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web) { WriteIndented = true, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Options =
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, NewLine = "\n" };
 
     public static int LevelCount => Sizes.Sum();
 
-    public static void Write(WordSources sources, string skiesFile)
+    public static void Write(WordSources sources, SkyCatalogue skies)
     {
-        var skies = JsonSerializer.Deserialize<Skies>(File.ReadAllText(skiesFile), Options)
-            ?? throw new InvalidDataException($"{skiesFile} is empty.");
         var galaxies = new List<Galaxy>();
         var placed = 0;
         foreach (var names in sources.Lines("worlds.txt").Select(line => line.Split(": ")))
@@ -32,15 +32,11 @@ internal static class Worlds
         File.WriteAllText(sources.LevelsFile("worlds.json"), JsonSerializer.Serialize(new { galaxies, months }, Options) + "\n");
     }
 
-    private static Planet PlanetAt(int index, string name, Skies skies)
+    private static Planet PlanetAt(int index, string name, SkyCatalogue skies)
     {
         var sky = skies.Planets[index % skies.Planets.Length];
         return new Planet(name, Sizes.ElementAtOrDefault(index), sky.Name, sky.Primary);
     }
-
-    private sealed record Sky(string Name, string Primary);
-
-    private sealed record Skies(Sky[] Planets, Sky[] Months);
 
     private sealed record Planet(string Name, int Levels, string Background, string Primary);
 

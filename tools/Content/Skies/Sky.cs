@@ -11,7 +11,8 @@ internal enum SurfaceKind { Bands, Swirls, Craters, Islands, Lava, Ice }
 internal sealed record PlanetLook(string Light, string Dark, SurfaceKind Surface, bool Ringed);
 
 /// <summary>The recipe of one background. Colours are written as #RRGGBB.</summary>
-internal sealed record Sky(string Name, string Middle, string Horizon, string Nebula, SkyFeature Feature, PlanetLook Planet)
+internal sealed record Sky(
+    string Name, string Primary, string Middle, string Horizon, string Nebula, SkyFeature Feature, PlanetLook Planet)
 {
     /// <summary>Made from the name, so that adding or moving a sky leaves the others as they are.</summary>
     public int Seed => Name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));

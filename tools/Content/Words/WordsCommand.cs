@@ -3,7 +3,7 @@ using Novaquill.Content.Levels;
 
 namespace Novaquill.Content.Words;
 
-/// <summary>Prints what a reviewer of the word lists should read: words that may be obscure, and words that may be missing.</summary>
+/// <summary>Prints what a reviewer should read: words that may be obscure, and words that may be missing.</summary>
 internal static class WordsCommand
 {
     private const int SampleSize = 500;
@@ -13,7 +13,7 @@ internal static class WordsCommand
     {
         var content = ContentFolder.Option();
         var seed = new Option<int>("--seed") { Description = "Chooses the sample.", DefaultValueFactory = _ => 1 };
-        var command = new Command("words", "Lists a sample of the board words, and the frequent words that are rejected.") { content, seed };
+        var command = new Command("words", "Lists sample board words, and frequent words that are rejected.") { content, seed };
         command.SetAction(result =>
             Run(new WordSources(result.GetRequiredValue(content).FullName), new Random(result.GetValue(seed))));
         return command;
@@ -28,7 +28,9 @@ internal static class WordsCommand
         var usage = new Usage(sources);
         var accepted = levels.SelectMany(level => level.Bonus).Select(word => word.ToLowerInvariant()).Union(uses).ToHashSet();
         var onWheels = levels.SelectMany(level => Vocabulary.Subsets(level.Letters.ToLowerInvariant())).ToHashSet();
-        var everyday = usage.Heard.Where(word => usage.Count(word) >= EverydayCount && onWheels.Contains(Vocabulary.Sorted(word))).ToList();
+        var everyday = usage.Heard
+            .Where(word => usage.Count(word) >= EverydayCount && onWheels.Contains(Vocabulary.Sorted(word)))
+            .ToList();
         var rejected = everyday.Except(accepted).ToList();
         var blocked = Blocklist.Load(sources);
         Console.WriteLine($"The wheels spell {everyday.Count} frequent subtitle words, names among them.\n");
