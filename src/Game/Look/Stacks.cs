@@ -1,0 +1,17 @@
+namespace Novaquill.Game.Look;
+
+/// <summary>Invisible holders.</summary>
+internal static class Stacks
+{
+    /// <summary>Fills its parent and holds its children where they placed themselves.</summary>
+    public static SceneObject Layer(string name, params ReadOnlySpan<ISceneNode> children) =>
+        new SceneObject(name).Stretched().Holding(children);
+
+    /// <summary>Side by side, centred.</summary>
+    public static SceneObject Row(float spacing, params ReadOnlySpan<ISceneNode> children) =>
+        new HorizontalLayout { Spacing = spacing, Alignment = Anchor.Center }.Named("Row").Holding(children).Object;
+
+    /// <summary>One below the other, from the top.</summary>
+    public static SceneObject Column(float spacing, params ReadOnlySpan<ISceneNode> children) =>
+        new VerticalLayout { Spacing = spacing, Alignment = Anchor.Top }.Named("Column").Holding(children).Object;
+}

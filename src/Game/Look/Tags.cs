@@ -1,0 +1,33 @@
+namespace Novaquill.Game.Look;
+
+/// <summary>The small marks that sit on buttons. Each takes the label that the game will keep up to date.</summary>
+internal static class Tags
+{
+    /// <summary>A red count on its parent's upper right corner. It widens with its text.</summary>
+    public static Shape Badge(Label count)
+    {
+        count.FontSize = 30;
+        var badge = new Shape(Palette.Alert, Shape.Round) { OutlineColor = Color.White, OutlineWidth = 3 };
+        return Pill(badge, padding: 17, count).Named("Badge").Pinned(Anchor.TopRight, -12, -12);
+    }
+
+    /// <summary>A coin and a price, hanging from its parent's lower edge.</summary>
+    public static Shape Price(Label amount)
+    {
+        amount.Tinted(Palette.Ink).FontSize = Sizes.Caption;
+        return Pill(new Shape(Palette.Card, Shape.Round), padding: 12, Art.Picture(Art.Coin, 38), amount)
+            .Named("Price").Pinned(Anchor.Bottom, 0, -10);
+    }
+
+    private static Shape Pill(Shape pill, float padding, params ReadOnlySpan<ISceneNode> content)
+    {
+        var row = new HorizontalLayout
+        {
+            Spacing = 6,
+            Alignment = Anchor.Center,
+            Padding = new Padding(Left: padding, Top: 0, Right: padding, Bottom: 0),
+        };
+
+        return pill.Sized(52).With(row, new FitToContent { Width = true }).Holding(content);
+    }
+}
