@@ -1,7 +1,7 @@
 namespace Novaquill.Engine.Controls;
 
 /// <summary>Calls its listeners on a click: the bound ones first, each kind in the order in which they were added.</summary>
-public sealed class Button : Control, IClickTarget
+public class Button : Control, IClickTarget
 {
     private Action? _bound;
 
