@@ -1,4 +1,4 @@
-using Novaquill.Game.Ads.Bans;
+using Novaquill.Game.Advertising.Bans;
 
 namespace Novaquill.Game.Core.Events;
 

@@ -1,4 +1,4 @@
-namespace Novaquill.Game.Ads.Bans;
+namespace Novaquill.Game.Advertising.Bans;
 
 /// <summary>The ad formats. Their numbers and names are stored.</summary>
 internal enum ZephAdType

@@ -1,4 +1,4 @@
-namespace Novaquill.Game.Ads.Bans;
+namespace Novaquill.Game.Advertising.Bans;
 
 /// <summary>The bans in force. Whatever covers the screen adds one; an ad returns when the last of its type has gone.</summary>
 internal static class AdVisibilityBanManager

@@ -1,4 +1,4 @@
-namespace Novaquill.Game.Ads.Bans;
+namespace Novaquill.Game.Advertising.Bans;
 
 /// <summary>A reason to keep an ad off the screen. Only removing the very object that was added lifts it.</summary>
 internal sealed class AdVisibilityBan(string banReason)
