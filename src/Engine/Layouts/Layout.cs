@@ -20,6 +20,9 @@ public static class Layout
 
     internal static void RebuildDirty()
     {
+        // A hook may ask for this in the middle of a rebuild.
+        if (Roots.Count > 0) return;
+
         for (var round = 0; round < MostRounds && Dirty.Count > 0; round++)
         {
             foreach (var layout in Dirty)

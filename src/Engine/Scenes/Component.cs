@@ -66,6 +66,9 @@ public abstract class Component : ISceneNode
         _object?.Remove(this);
     }
 
+    /// <summary>Once, when it gets its object, in a scene or not: the place to add the parts that it brings along.</summary>
+    protected internal virtual void OnAttached() { }
+
     /// <summary>Once, when the object is first active in a scene, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
 

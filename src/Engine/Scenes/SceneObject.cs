@@ -67,6 +67,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
         component.AttachTo(this);
         _components = [.. _components, component];
         CacheDrawingComponents();
+        component.OnAttached();
         component.Refresh();
         return component;
     }
