@@ -3,9 +3,6 @@ namespace Novaquill.Engine.Routines;
 /// <summary>A running iterator of <see cref="Wait"/>s. It ends with its owner: when that is destroyed or deactivated.</summary>
 public sealed class Routine
 {
-    // Sums of sixtieths fall a hair short of whole seconds, which would cost a frame.
-    private const double Tolerance = 1e-5;
-
     private static readonly List<Routine> Running = [];
     private static readonly Queue<Routine> AtEndOfFrame = new();
 
@@ -61,8 +58,8 @@ public sealed class Routine
 
     private bool IsDue() => _waitFrame < Time.Frame && _wait.Kind switch
     {
-        WaitKind.Seconds => Time.Elapsed + Tolerance >= _due,
-        WaitKind.RealSeconds => Time.RealElapsed + Tolerance >= _due,
+        WaitKind.Seconds => Time.Elapsed + Time.Tolerance >= _due,
+        WaitKind.RealSeconds => Time.RealElapsed + Time.Tolerance >= _due,
         WaitKind.Condition => _wait.Subject is Func<bool> condition && condition(),
         _ => _wait.Kind == WaitKind.NextFrame,
     };

@@ -5,6 +5,9 @@ public static class Time
 {
     public const int FramesPerSecond = 60;
 
+    // Sums of sixtieths fall a hair short of whole seconds, which would cost a frame.
+    internal const double Tolerance = 1e-4;
+
     // After a stall, animations resume instead of jumping to their end.
     private const float LongestDelta = 0.25f;
 

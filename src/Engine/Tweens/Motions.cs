@@ -70,11 +70,8 @@ public static class Motions
         /// <summary>Fades a graphic alone. Anything else fades with all below it, by a group attached on demand.</summary>
         public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.OutQuad)
         {
-            if (node is Graphic graphic)
-                return new ValueTween<float>(node, () => graphic.Alpha, a => graphic.Alpha = a, float.Lerp, alpha, seconds, ease);
-
-            var group = node as CanvasGroup ?? node.Object.GetOrAttach<CanvasGroup>();
-            return new ValueTween<float>(node, () => group.Alpha, a => group.Alpha = a, float.Lerp, alpha, seconds, ease);
+            var (read, write) = AlphaOf(node);
+            return new ValueTween<float>(node, read, write, float.Lerp, alpha, seconds, ease);
         }
 
         /// <summary>Swings out by an amount and comes to rest where it began.</summary>
@@ -101,6 +98,14 @@ public static class Motions
         public void CompleteTweens() => Tween.AllOf(node).ForEach(tween => tween.Complete());
 
         public bool IsTweening() => Tween.AllOf(node).Exists(tween => tween.IsPlaying);
+    }
+
+    internal static (Func<float> Read, Action<float> Write) AlphaOf(ISceneNode node)
+    {
+        if (node is Graphic graphic) return (() => graphic.Alpha, alpha => graphic.Alpha = alpha);
+
+        var group = node as CanvasGroup ?? node.Object.GetOrAttach<CanvasGroup>();
+        return (() => group.Alpha, alpha => group.Alpha = alpha);
     }
 
     private static ValueTween<Vector2> Animate(

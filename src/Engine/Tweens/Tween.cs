@@ -9,8 +9,6 @@ public abstract partial class Tween
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    // Sums of sixtieths fall a hair short of whole seconds, which would cost a frame.
-    private const double Tolerance = 1e-4;
     private const double NotYet = -1;
 
     private readonly ISceneNode? _subject;
@@ -93,7 +91,7 @@ public abstract partial class Tween
     internal void Seek(double seconds)
     {
         var position = seconds - DelaySeconds;
-        position = position < -Tolerance ? NotYet : position + Tolerance >= Length ? Length : Math.Max(0, position);
+        position = position < -Time.Tolerance ? NotYet : position + Time.Tolerance >= Length ? Length : Math.Max(0, position);
         if (IsCancelled || position == _position) return;
 
         _position = position;
