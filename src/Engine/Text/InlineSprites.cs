@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Novaquill.Engine.Text;
 
-/// <summary>The sprites that any label can show: <c>&lt;sprite name=coin&gt;</c>, or <c>&lt;sprite=0&gt;</c> for the first.</summary>
+/// <summary>Sprites for every label: <c>&lt;sprite name=coin&gt;</c>, or <c>&lt;sprite=0&gt;</c> for the first.</summary>
 public static class InlineSprites
 {
     /// <summary>The edge, in ems, of the square that a sprite is fitted into.</summary>

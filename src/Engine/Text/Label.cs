@@ -60,7 +60,8 @@ public sealed partial class Label(string text = "") : Graphic, IMeasured
 
     private (TextLayout Layout, float Size) Fitted => _fitted ??= Fit();
 
-    public float PreferredHeight(float width) => Arrange(ref _measured, Frame(Limit(width) / FullSize, Unlimited)).Height * FullSize;
+    public float PreferredHeight(float width) =>
+        Arrange(ref _measured, Frame(Limit(width) / FullSize, Unlimited)).Height * FullSize;
 
     protected internal override void OnResized() => _fitted = null;
 
@@ -88,19 +89,27 @@ public sealed partial class Label(string text = "") : Graphic, IMeasured
 
         return Math.Max(fitting, float.Epsilon);
 
-        bool Fits(float size) =>
-            Arrange(ref _shown, Frame(room.X / size, Unlimited)) is { SplitsAWord: false } tried && tried.LargestSizeIn(room) >= size;
+        bool Fits(float size)
+        {
+            var tried = Arrange(ref _shown, Frame(room.X / size, Unlimited));
+            return !tried.SplitsAWord && tried.LargestSizeIn(room) >= size;
+        }
     }
 
     // Whatever has no effect is left out, so that most layouts outlast a change of size.
     private TextFrame Frame(float width, Vector2 cutOff) => new(
-        Shaped.DependsOnFontSize ? FullSize : 1, Alignment.X, LineSpacing, LetterSpacing / FullSize, Wrap ? width : Unlimited.X, cutOff);
+        FontSize: Shaped.DependsOnFontSize ? FullSize : 1,
+        Align: Alignment.X,
+        LineSpacing,
+        LetterSpacing / FullSize,
+        WrapWidth: Wrap ? width : Unlimited.X,
+        cutOff);
 
     private TextLayout Arrange(ref TextLayout? kept, TextFrame frame)
     {
-        if (kept?.Frame == frame) return kept;
+        return kept = IfSame(_shown) ?? IfSame(_unwrapped) ?? IfSame(_measured) ?? new TextLayout(Shaped, frame);
 
-        return kept = _unwrapped?.Frame == frame ? _unwrapped : _measured?.Frame == frame ? _measured : new TextLayout(Shaped, frame);
+        TextLayout? IfSame(TextLayout? layout) => layout?.Frame == frame ? layout : null;
     }
 
     private void Reshape<T>(ref T field, T value)

@@ -49,8 +49,6 @@ internal sealed class TextLayout
             Width = Math.Max(Width, line.Width);
             Height = Math.Max(Height, line.Bottom);
         }
-
-        IsOneColor = _glyphs.TrueForAll(glyph => glyph.Style.Color is null);
     }
 
     public TextFrame Frame { get; }
@@ -61,8 +59,6 @@ internal sealed class TextLayout
 
     public float Height { get; }
 
-    public bool IsOneColor { get; }
-
     /// <summary>A word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
@@ -71,7 +67,7 @@ internal sealed class TextLayout
 
     /// <summary>The largest size at which these lines fit a room.</summary>
     public float LargestSizeIn(Vector2 room) =>
-        Math.Min(room.X / Math.Max(Width - Tolerance, Tolerance), room.Y / Math.Max(Height - SpareHeight, Tolerance));
+        Math.Min(room.X / Math.Max(Width - Tolerance / 2, Tolerance), room.Y / Math.Max(Height - SpareHeight, Tolerance));
 
     private int EndOfLine(int start)
     {

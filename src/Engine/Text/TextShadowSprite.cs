@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Novaquill.Engine.Text;
 
-/// <summary>A layout's silhouette in white, blurred by so many ems: a shadow, or the text itself while it is being scaled.</summary>
-internal sealed record TextSprite(TextLayout Layout, float Blur) : Sprite
+/// <summary>A layout's silhouette in white, blurred by so many ems.</summary>
+internal sealed record TextShadowSprite(TextLayout Layout, float Blur) : Sprite
 {
     /// <summary>What it covers, in the layout's ems.</summary>
     public SKRect Area => SKRect.Inflate(Layout.InkBounds, Blur * 1.5f, Blur * 1.5f);
