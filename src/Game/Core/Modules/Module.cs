@@ -37,7 +37,10 @@ internal abstract class Module<T> : Component, IModuleStatus, IModuleStatusSette
     public void SetStatusFromOutside(ModuleStatus status)
     {
         if (UseInternalStatus)
-            throw new InvalidOperationException($"Cannot do SetStatusFromOutside. Module {typeof(T).Name} uses UseInternal Status");
+        {
+            throw new InvalidOperationException(
+                $"Cannot do SetStatusFromOutside. Module {typeof(T).Name} uses UseInternal Status");
+        }
 
         Status = status;
     }

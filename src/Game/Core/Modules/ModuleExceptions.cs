@@ -14,7 +14,9 @@ internal sealed class DisableModuleException : Exception;
 
 /// <summary>What crash reporting is told of an error that a module caught and dealt with.</summary>
 internal sealed class HandledException(object? sender, Exception? cause, string? text = null)
-    : Exception($"Handled Exception: {sender?.GetType().FullName}\n {(string.IsNullOrEmpty(text) ? "" : $"message: {text}")}", cause)
+    : Exception($"Handled Exception: {sender?.GetType().FullName}\n {Describe(text)}", cause)
 {
     public HandledException(object? sender, string? text = null) : this(sender, cause: null, text) { }
+
+    private static string Describe(string? text) => string.IsNullOrEmpty(text) ? "" : $"message: {text}";
 }

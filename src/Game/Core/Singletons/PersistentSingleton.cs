@@ -14,7 +14,8 @@ internal abstract class PersistentSingleton<T> : Component where T : PersistentS
     }
 
     /// <summary>The instance, for callers that never run while the app is quitting.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"{typeof(T).Name} is gone: the app is quitting.");
+    public static T Required =>
+        Instance ?? throw new InvalidOperationException($"{typeof(T).Name} is gone: the app is quitting.");
 
     /// <summary>The instance if there is one already.</summary>
     public static T? UnsafeInstance { get; private set; }

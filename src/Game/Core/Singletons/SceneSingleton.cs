@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Core.Singletons;
 
-/// <summary>A component that exists once: the first that a scene creates is registered, and later ones destroy themselves.</summary>
+/// <summary>A component that exists once: the first to be created is registered, and later ones destroy themselves.</summary>
 internal abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     /// <summary>None before the scene has created it, and after it has been destroyed.</summary>

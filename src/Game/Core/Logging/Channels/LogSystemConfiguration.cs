@@ -12,7 +12,7 @@ internal sealed class LogSystemConfiguration(params IReadOnlyList<LogChannelConf
     [
         .. typeof(LogChannelBase).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(LogChannelBase)))
-            .Select(type => given.FirstOrDefault(entry => entry.LogChannel == type.Name) ?? new LogChannelConfiguration(type.Name)),
+            .Select(type => given.FirstOrDefault(entry => entry.LogChannel == type.Name) ?? new(type.Name)),
     ];
 
     public bool IsChannelEnabled<T>() where T : LogChannelBase =>
