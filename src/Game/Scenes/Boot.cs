@@ -1,0 +1,28 @@
+using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Installation;
+
+namespace Novaquill.Game.Scenes;
+
+/// <summary>Starts the game: its two scenes, and what runs before and after the first of them has loaded.</summary>
+internal static class Boot
+{
+    // Each hook runs inside its own guard, so one that fails does not stop those after it.
+    private static readonly Action[] BeforeFirstScene =
+    [
+        // TODO(consent): ConsentManager.Initialize.
+
+        InstallationInfo.Initialize,
+
+        () => new TavrixConfig().RegisterInstance(),
+    ];
+
+    private static readonly Action[] AfterFirstScene =
+    [
+        // TODO(settings): the developer log console, then the log capture.
+    ];
+
+    public static void Start() =>
+        Stage.Boot([StartScene.Scene, GameScene.Scene], () => RunAll(BeforeFirstScene), () => RunAll(AfterFirstScene));
+
+    private static void RunAll(Action[] hooks) => Array.ForEach(hooks, Guard.Run);
+}

@@ -1,0 +1,28 @@
+using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Reporting.CrashReports;
+
+namespace Novaquill.Game.Scenes;
+
+/// <summary>The first scene: it creates what lasts for the whole run, starts the library and loads the game scene.</summary>
+internal static class StartScene
+{
+    public static readonly Scene Scene = new(nameof(StartScene), Build);
+
+    private static void Build(SceneObject root) => root.Holding(
+        AppDeclinationManager.Load(),
+        new CrashReportController { DontDestroyOnSceneLoad = true },
+        // Nothing may start before the terms are accepted, and the start-up may still be waiting when this scene goes.
+        new TavrixInitializer(ModuleTable.Register) { InitializeOnAwake = false, DontDestroyOnSceneLoad = true },
+        new Starter());
+
+    // TODO(puzzle): the terms panel takes its place.
+    private sealed class Starter : Component
+    {
+        protected override void OnStart()
+        {
+            TavrixInitializer.Required.Initialize();
+            Stage.LoadScene(GameScene.Index);
+        }
+    }
+}
