@@ -1,3 +1,5 @@
+using Novaquill.Game.Core.Localization;
+
 namespace Novaquill.Game.Platform.Configuration;
 
 /// <summary>What differs between releases and platforms: names, links, ids, and which modules start.</summary>
@@ -17,6 +19,12 @@ internal abstract record AppDeclination
     public string RemoveAdsProductId { get; init; } = "";
 
     public int RoundsPlayedBeforePermissionRequest { get; init; } = 7;
+
+    // TODO(reminders): give these four their values in content/config/app.json.
+    public LocalizationString NotificationTitle { get; init; } = new("");
+    public IReadOnlyList<LocalizedNotificationDefinition> NotificationDefinitions { get; init; } = [];
+    public IReadOnlyList<NotificationTextures> LargeNotificationsIcons { get; init; } = [];
+    public IReadOnlyList<NotificationTextures> NotificationsIcons { get; init; } = [];
 
     public bool IAPEnabled { get; init; }
     public bool SharingEnabled { get; init; }
