@@ -7,6 +7,7 @@ namespace Novaquill.Engine.Tests;
 public abstract class StageTest : IDisposable
 {
     private readonly List<Exception> _caught = [];
+    private SceneObject? _root;
 
     protected StageTest()
     {
@@ -15,7 +16,7 @@ public abstract class StageTest : IDisposable
     }
 
     /// <summary>A canvas over the whole screen, whose units are screen pixels from the centre.</summary>
-    protected SceneObject Root => field ??= Stage.Current.Add(new Canvas()).Object;
+    protected SceneObject Root => _root ??= Stage.Current.Add(new Canvas()).Object;
 
     public virtual void Dispose()
     {

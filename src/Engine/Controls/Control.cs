@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Controls;
 
-/// <summary>Something that the player operates. It takes hits by its rectangle, gives a little when pressed and dims when off.</summary>
+/// <summary>What the player operates. It takes hits by its rectangle, gives a little when pressed and dims when off.</summary>
 public abstract class Control : Component, IHitArea, IPressTarget
 {
     private const float DimmedOpacity = 0.5f;

@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Controls;
 
-/// <summary>Shows one of several pages that lie side by side; a swipe turns to the next. A page with no size fills the view.</summary>
+/// <summary>Shows one of several pages at a time; a swipe turns to the next. A page with no size fills the view.</summary>
 public sealed class PageSnapper(params IReadOnlyList<ISceneNode> pages) : Component, IHitArea, IDragTarget, IScrollTarget
 {
     /// <summary>The share of the width that a swipe must cover to turn the page.</summary>
@@ -78,7 +78,8 @@ public sealed class PageSnapper(params IReadOnlyList<ISceneNode> pages) : Compon
         {
             var page = pages[i].Object;
             if (page.SizeDelta == Vector2.Zero) page.Stretched();
-            _strip.Add(new SceneObject($"Page {i}") { AnchorMin = new Vector2(i, 0), AnchorMax = new Vector2(i + 1, 1) }).Add(page);
+            var place = new SceneObject($"Page {i}") { AnchorMin = new Vector2(i, 0), AnchorMax = new Vector2(i + 1, 1) };
+            _strip.Add(place.Holding(page));
         }
     }
 

@@ -167,5 +167,6 @@ public sealed class ScrollView(ISceneNode content, Axis axis = Axis.Vertical) : 
 
     private float Within(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
-    private void MoveTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition.With(axis, axis.Pick(-offset, offset));
+    private void MoveTo(float offset) =>
+        Content.AnchoredPosition = Content.AnchoredPosition.With(axis, axis.Pick(-offset, offset));
 }

@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Controls;
 
-/// <summary>A scroll view's slim thumb. It appears when the content moves, can be dragged while it shows, and fades away.</summary>
+/// <summary>A scroll view's slim thumb. It shows while the content moves, and can be dragged until it has faded.</summary>
 internal sealed class Scrollbar(ScrollView view, Color color) : Component, IHitArea, IDragTarget
 {
     private const float ThicknessInPixels = 10;

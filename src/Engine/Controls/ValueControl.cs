@@ -22,7 +22,7 @@ public abstract class ValueControl<T>(T initial) : Control
 
     public void ClearListeners() => Changed = null;
 
-    /// <summary>Keeps a picture in step with the value: calls the action now, and after every change, even a silent one.</summary>
+    /// <summary>Keeps a picture in step with the value: calls the action now and after every change, silent or not.</summary>
     public void ShowWith(Action<T> view)
     {
         _views += view;

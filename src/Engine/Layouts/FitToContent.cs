@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Layouts;
 
-/// <summary>Keeps its object as wide, or as high, as the layout or the content on it would like. It grows about its pivot.</summary>
+/// <summary>Keeps its object as wide, or as high, as its layout or content would like. It grows about its pivot.</summary>
 public sealed class FitToContent : LayoutComponent
 {
     public bool Width { get; set => Rearrange(ref field, value); }

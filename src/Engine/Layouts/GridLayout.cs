@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Layouts;
 
-/// <summary>Gives its children equal cells, row by row from the top left. With no count set, a row takes as many as fit.</summary>
+/// <summary>Gives its children equal cells, row by row from the top left. By default a row takes as many as fit.</summary>
 public sealed class GridLayout() : LayoutGroup(Anchor.Top)
 {
     // A row that fits exactly must not lose its last cell to rounding.

@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Layouts;
 
-/// <summary>Overrides what its object asks of the layout around it. Whatever is left unset still comes from the content.</summary>
+/// <summary>Overrides what its object asks of the layout around it. What is left unset comes from the content.</summary>
 public sealed class LayoutElement : Component
 {
     /// <summary>The layout neither places the object nor leaves room for it.</summary>
@@ -20,7 +20,8 @@ public sealed class LayoutElement : Component
     /// <summary>Its share, against its siblings', of the height that is left over.</summary>
     public float? FlexibleHeight { get; set => Revise(ref field, value); }
 
-    internal static LayoutElement? On(SceneObject node) => node.Get<LayoutElement>() is { Enabled: true } element ? element : null;
+    internal static LayoutElement? On(SceneObject node) =>
+        node.Get<LayoutElement>() is { Enabled: true } element ? element : null;
 
     internal bool Prefers(Axis axis) => axis.Pick(PreferredWidth, PreferredHeight) is not null;
 

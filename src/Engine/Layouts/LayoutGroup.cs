@@ -1,6 +1,6 @@
 namespace Novaquill.Engine.Layouts;
 
-/// <summary>Places its object's active children, anchoring them to its top left corner. Disabled, it leaves them as they are.</summary>
+/// <summary>Places its object's active children, anchored to its top left. Disabled, it leaves them as they are.</summary>
 public abstract class LayoutGroup(Vector2 alignment) : LayoutComponent
 {
     public Padding Padding { get; set => Rearrange(ref field, value); }

@@ -1,12 +1,12 @@
 namespace Novaquill.Engine.Layouts;
 
-/// <summary>A column, from the top down. A child with no height gets what it prefers, and one with no width the column's.</summary>
+/// <summary>A column, top down. A child with no height gets what it prefers, and one with no width the column's.</summary>
 public sealed class VerticalLayout() : LinearLayout(Axis.Vertical, Anchor.Top);
 
 /// <summary>A row, from left to right. A child with no width gets what it prefers, and one with no height the row's.</summary>
 public sealed class HorizontalLayout() : LinearLayout(Axis.Horizontal, Anchor.Center);
 
-/// <summary>Lines its children up. Those that have a size of their own keep it, unless the layout is told to control it.</summary>
+/// <summary>Lines its children up. Those with a size of their own keep it, unless the layout is told to control it.</summary>
 public abstract class LinearLayout(Axis direction, Vector2 alignment) : LayoutGroup(alignment)
 {
     private readonly List<Slot> _slots = [];
