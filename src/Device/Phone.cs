@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Novaquill.Device.Apps;
+using Novaquill.Device.Backend;
 using Novaquill.Device.Crashes;
 using Novaquill.Device.Dialogs;
 using Novaquill.Device.Hardware;
@@ -7,6 +8,7 @@ using Novaquill.Device.Journals;
 using Novaquill.Device.Links;
 using Novaquill.Device.OnlineTime;
 using Novaquill.Device.Profiles;
+using Novaquill.Device.Reporting;
 
 namespace Novaquill.Device;
 
@@ -26,7 +28,14 @@ public static class Phone
 
     public static DeviceConfig Config { get; private set; } = new();
 
+    public static AnalyticsService Analytics => Service(() => new AnalyticsService(Journal("analytics")));
+
     public static InstalledApps Apps => Service(() => new InstalledApps(Config.InstalledApps, Dialogs, Journal("apps")));
+
+    public static AttributionService Attribution =>
+        Service(() => new AttributionService(_profile, Config, Apps, Journal("attribution")));
+
+    public static BackendApp Backend => Service(() => new BackendApp(_profile, Journal("backend")));
 
     public static CrashReporting Crashes => Service(() => new CrashReporting(Journal("crash")));
 
@@ -37,6 +46,11 @@ public static class Phone
     public static LinkOpener Links => Service(() => new LinkOpener(_opener, Dialogs, Journal("links")));
 
     public static SystemPreferences Preferences => Service(() => new SystemPreferences(Profile));
+
+    public static RemoteConfigService RemoteConfig =>
+        Service(() => new RemoteConfigService(_profile, Config, Journal("remote-config")));
+
+    public static SocialService Social => Service(() => new SocialService(Journal("social")));
 
     public static StatusBar StatusBar => Service(() => new StatusBar(Journal("status-bar")));
 

@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Novaquill.Device;
 using Novaquill.Game.Advertising.Bans;
+using Novaquill.Game.Reporting.Events;
+using Novaquill.Game.Reporting.Trackers;
 
 // The game keeps singletons and static events, so one process holds one game at a time.
 [assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
@@ -65,6 +67,8 @@ public abstract class GameTest : IDisposable
     protected void Relaunch()
     {
         Stage.Reset();
+        Analytics.Dispose();
+        Data.Set(null);
         foreach (var adType in Enum.GetValues<ZephAdType>()) AdVisibilityBanManager.RemoveAllBans(adType);
         Clock.Set(StartTime, TimeZoneInfo.Utc);
         OpenPhone();

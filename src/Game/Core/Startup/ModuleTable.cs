@@ -1,11 +1,19 @@
 using Novaquill.Game.Core.Caching;
 using Novaquill.Game.Core.Cloud;
+using Novaquill.Game.Core.Facade;
 using Novaquill.Game.Core.Logging.Decisions;
 using Novaquill.Game.Core.Logging.SystemLog;
 using Novaquill.Game.Core.Threading;
 using Novaquill.Game.Core.Timekeeping;
+using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Popups;
 using Novaquill.Game.Platform.TimeServices;
+using Novaquill.Game.Reporting.Attribution;
+using Novaquill.Game.Reporting.Backend;
+using Novaquill.Game.Reporting.Events;
+using Novaquill.Game.Reporting.Remote;
+using Novaquill.Game.Reporting.Revenue;
+using Novaquill.Game.Reporting.Social;
 
 namespace Novaquill.Game.Core.Startup;
 
@@ -14,11 +22,14 @@ internal static class ModuleTable
 {
     public static void Register(TavrixInitializer library)
     {
-        // TODO(analytics): "Backend", with holdUntil InitializationFinished.
+        library.AddModule("Backend", BackendModule.CreateInstance, () => BackendModule.Required.Initialize(new BackendAPI()),
+            holdUntil: () => BackendModule.Required.InitializationFinished);
 
         library.AddModule("ThreadManager", ThreadManager.Create);
 
-        // TODO(analytics): "RemoteConfigSystem", asynchronous, with holdUntil InitialFetchDone.
+        library.AddModule("RemoteConfigSystem", RemoteConfigSystem.CreateInstance, () => RemoteConfigSystem.Required.Initialize(),
+            asynchronous: true,
+            holdUntil: () => RemoteConfigSystem.Required.InitialFetchDone);
 
         library.AddModule("OnlineTime", OnlineTime.Create);
 
@@ -35,13 +46,13 @@ internal static class ModuleTable
 
         // TODO(reminders): "AppRating".
 
-        // TODO(analytics): "Attribution", asynchronous.
+        library.AddModule("Attribution", StartAttribution, asynchronous: true);
 
-        // TODO(analytics): "SocialSdkManager".
+        library.AddModule("SocialSdkManager", () => SocialSdkManager.CreateInstance().Initialize());
 
-        // TODO(analytics): "DefaultFrameworks".
+        // TODO(consent): "DefaultFrameworks".
 
-        // TODO(analytics): "Analytics".
+        library.AddModule("Analytics", StartAnalytics, status: () => Analytics.ModuleStatusProvider);
 
         // TODO(reminders): "LocalNotifications".
 
@@ -68,6 +79,18 @@ internal static class ModuleTable
         // TODO(ads): "Ads", asynchronous.
 
         library.AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Required.Initialize());
+    }
+
+    private static void StartAttribution()
+    {
+        var app = AppDeclinationManager.Required;
+        AttributionManager.CreateInstance().Initialize(app.Android.AttributionTracker, Native.IsIos ? app.IOS.AppleId : null);
+    }
+
+    private static void StartAnalytics()
+    {
+        Statistics.CreateInstance();
+        Analytics.Initialize(RemoteConfigSystem.Required, SocialSdkManager.Instance);
     }
 
     private static TrustedTimeProvider NewTimeProvider() => new(OnlineTime.Required);
