@@ -2,8 +2,8 @@ namespace Novaquill.Device.Dialogs;
 
 public sealed record DialogButton(string Text, Action? OnPress = null);
 
-/// <summary>A modal message with buttons, the main one first. A dialog with more to show derives from it.</summary>
-public class Dialog(string title, string text, params IReadOnlyList<DialogButton> buttons)
+/// <summary>A modal message with buttons, the main one first.</summary>
+public sealed class Dialog(string title, string text, params IReadOnlyList<DialogButton> buttons)
 {
     public string Title => title;
 
@@ -12,6 +12,9 @@ public class Dialog(string title, string text, params IReadOnlyList<DialogButton
 
     /// <summary>A lone "OK", unless others were given.</summary>
     public IReadOnlyList<DialogButton> Buttons { get; } = buttons.Count > 0 ? buttons : [new DialogButton("OK")];
+
+    /// <summary>Builds whatever else it shows between the text and the buttons, such as a picture or a row of stars.</summary>
+    public Func<ISceneNode>? Content { get; init; }
 
     /// <summary>What the back key does. By default it stands for the last button.</summary>
     public Action? OnCancel { get; init; }

@@ -1,4 +1,6 @@
+using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
 
 namespace Novaquill.Game.Scenes;
@@ -9,6 +11,10 @@ internal static class Boot
     // Each hook runs inside its own guard, so one that fails does not stop those after it.
     private static readonly Action[] BeforeFirstScene =
     [
+        () => LocalizationSettings.Load().Register(),
+
+        DialogPresenter.Install,
+
         // TODO(consent): ConsentManager.Initialize.
 
         InstallationInfo.Initialize,
