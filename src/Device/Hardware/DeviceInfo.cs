@@ -14,7 +14,8 @@ public sealed class DeviceInfo(DeviceConfig config)
     public string Country { get; } = (config.Country ?? SystemRegion()).ToUpperInvariant();
 
     /// <summary>A language code, perhaps with a script or a region: "de", "pt-BR", "zh-Hant".</summary>
-    public string Language { get; } = config.Language ?? (CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en");
+    public string Language { get; } =
+        config.Language ?? (CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en");
 
     public NetworkKind Network => config.Network;
 

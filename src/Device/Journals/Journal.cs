@@ -7,7 +7,7 @@ public sealed class Journal(string? path)
 {
     private readonly CappedFile? _file = path is null ? null : new CappedFile(path);
 
-    /// <summary>Writes the UTC time as "time", and then the members in order, each in its own type. Any thread may call it.</summary>
+    /// <summary>Writes the UTC "time", then the members in order, each in its own type. Any thread may call it.</summary>
     public void Write(params ReadOnlySpan<(string Name, object? Value)> members)
     {
         if (_file is null) return;

@@ -37,7 +37,8 @@ public sealed class LinkOpener(Func<string, bool>? opener, DialogStack dialogs, 
     {
         if (TryOpen(link)) return;
 
-        dialogs.Show("Cannot open the link", link, new DialogButton("Copy link", () => Clipboard.Copy(link)), new DialogButton("Close"));
+        var copy = new DialogButton("Copy link", () => Clipboard.Copy(link));
+        dialogs.Show("Cannot open the link", link, copy, new DialogButton("Close"));
     }
 
     private static bool IsAllowed(string link) =>

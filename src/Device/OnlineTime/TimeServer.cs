@@ -8,7 +8,7 @@ public sealed record TimeReply(HttpStatusCode Status, string Body)
     public bool IsSuccess => (int)Status is >= 200 and <= 299;
 }
 
-/// <summary>The way to the time service: a real request if a host is configured, and otherwise the clock in the same form.</summary>
+/// <summary>The time service: a real request if a host is configured, and otherwise the clock in the same form.</summary>
 public sealed class TimeServer(DeviceConfig config)
 {
     private const int LongestReply = 64 * 1024;

@@ -5,5 +5,6 @@ public readonly record struct Insets(float Top, float Right, float Bottom, float
 {
     internal Rect SafeArea => new(Left, Bottom, Screen.Width - Left - Right, Screen.Height - Top - Bottom);
 
-    internal bool FitOnScreen => this is { Top: >= 0, Right: >= 0, Bottom: >= 0, Left: >= 0, SafeArea: { Width: > 0, Height: > 0 } };
+    internal bool FitOnScreen =>
+        this is { Top: >= 0, Right: >= 0, Bottom: >= 0, Left: >= 0, SafeArea: { Width: > 0, Height: > 0 } };
 }

@@ -37,7 +37,7 @@ public sealed class ProfileFolder(string root)
         }
     }
 
-    /// <summary>Replaces a file in one step, so that it is wholly old or wholly new. A failure is logged and gives false.</summary>
+    /// <summary>Replaces a file in one step: it is wholly old or wholly new. A failure is logged and gives false.</summary>
     public bool WriteJson(string file, object value)
     {
         var draft = PathOf(file + ".new");

@@ -19,8 +19,8 @@ internal sealed class AndroidVibrator(int apiLevel = DeviceInfo.ApiLevel) : IVib
     public void Vibrate(float duration, float intensity, float sharpness)
     {
         var milliseconds = (long)MathF.Round(duration * 1000);
-        if (apiLevel < FirstLevelWithEffects) Motor.Vibrate(milliseconds);
-        else Motor.Vibrate(milliseconds, Motor.HasAmplitudeControl ? Normalize(intensity, 0, 1, 1, 255) : VibrationMotor.DefaultAmplitude);
+        var amplitude = Motor.HasAmplitudeControl ? Normalize(intensity, 0, 1, 1, 255) : VibrationMotor.DefaultAmplitude;
+        Motor.Vibrate(milliseconds, apiLevel < FirstLevelWithEffects ? null : amplitude);
     }
 
     public void Cancel()

@@ -30,7 +30,8 @@ internal static class ColorHelper
     public static Color ParseColor24(string text, int offset) =>
         new(Pair(text, offset) * PerStep, Pair(text, offset + 2) * PerStep, Pair(text, offset + 4) * PerStep);
 
-    public static Color ParseColor32(string text, int offset) => ParseColor24(text, offset).WithAlpha(Pair(text, offset + 6) * PerStep);
+    public static Color ParseColor32(string text, int offset) =>
+        ParseColor24(text, offset).WithAlpha(Pair(text, offset + 6) * PerStep);
 
     /// <summary>Reads the two digits that follow the character at the index.</summary>
     public static float ParseAlpha(string text, int index) => Pair(text, index + 1) / 255f;

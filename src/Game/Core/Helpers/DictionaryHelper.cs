@@ -15,7 +15,7 @@ internal static class DictionaryHelper
             foreach (var (key, value) in other) dictionary[key] = value;
         }
 
-        /// <summary>A new dictionary of both; for a shared key, the combiner gets this one's value and then the other's.</summary>
+        /// <summary>A new dictionary of both. For a shared key, the combiner gets this one's value first.</summary>
         public Dictionary<TKey, TValue> Combine(IDictionary<TKey, TValue> other, Func<TValue, TValue, TValue> combiner)
         {
             var result = new Dictionary<TKey, TValue>(dictionary);

@@ -22,7 +22,8 @@ internal static class ReflectionExtensions
 
         public T? GetBaseTypeReflectedProperty<T>(string name) => ReadProperty<T>(target, target.GetType().BaseType, name);
 
-        public void CallViaReflection(string name, params object?[] arguments) => target.CallViaReflection<object>(name, arguments);
+        public void CallViaReflection(string name, params object?[] arguments) =>
+            target.CallViaReflection<object>(name, arguments);
 
         public T? CallViaReflection<T>(string name, params object?[] arguments) =>
             target.GetType().GetMethod(name, Instance) is { } method
@@ -32,7 +33,8 @@ internal static class ReflectionExtensions
 
     extension(Type type)
     {
-        public T? GetReflectedStaticField<T>(string name) => FindStaticField(type, name) is { } field ? (T?)field.GetValue(null) : default;
+        public T? GetReflectedStaticField<T>(string name) =>
+            FindStaticField(type, name) is { } field ? (T?)field.GetValue(null) : default;
 
         public void SetReflectedStaticField(string name, object? value) => FindStaticField(type, name)?.SetValue(null, value);
 
@@ -61,7 +63,8 @@ internal static class ReflectionExtensions
     private static FieldInfo? FindStaticField(Type type, string name) =>
         type.GetField(name, Static) ?? Missing<FieldInfo>($"Static field {name} for type {type.Name} not found");
 
-    private static T? MissingField<T>(Type? type, string name) => Missing<T>($"Field {name} on object of type {type?.Name} not found");
+    private static T? MissingField<T>(Type? type, string name) =>
+        Missing<T>($"Field {name} on object of type {type?.Name} not found");
 
     private static T? Missing<T>(string message)
     {

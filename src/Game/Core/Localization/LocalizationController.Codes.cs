@@ -40,7 +40,8 @@ internal static partial class LocalizationController
     public static SystemLanguage GetSystemLanguage(string? code) =>
         FindLanguage(code) ?? throw new ArgumentException($"No language found for ISO code:{code}");
 
-    private static string? FindCode(SystemLanguage language) => LanguagesByCode.FirstOrDefault(pair => pair.Value == language).Key;
+    private static string? FindCode(SystemLanguage language) =>
+        LanguagesByCode.FirstOrDefault(pair => pair.Value == language).Key;
 
     private static SystemLanguage? FindLanguage(string? code)
     {

@@ -63,7 +63,7 @@ internal static partial class LocalizationController
     public static string Get(string? key, string fallbackValue) =>
         string.IsNullOrEmpty(key) ? fallbackValue : CurrentLanguageDictionary?.Find(key) ?? fallbackValue;
 
-    /// <summary>As <see cref="Get(string, string)"/>, with {0}, {1} and so on filled in. A failed format gives the fallback.</summary>
+    /// <summary>The same, with {0}, {1} and so on filled in. A failed format gives the fallback.</summary>
     public static string Get(string? key, string fallbackValue, params object?[] parameters)
     {
         if (string.IsNullOrEmpty(key) || CurrentLanguageDictionary is null) return fallbackValue;

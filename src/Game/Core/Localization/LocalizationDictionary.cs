@@ -13,7 +13,9 @@ internal sealed class LocalizationDictionary(SystemLanguage language)
     {
         foreach (var (key, text) in texts)
         {
-            if (Data.ContainsKey(key)) Log.Info($"Dictionary already contains key:{key}. Value for this key will be overwritten.");
+            if (Data.ContainsKey(key))
+                Log.Info($"Dictionary already contains key:{key}. Value for this key will be overwritten.");
+
             Data[key] = text;
         }
     }

@@ -8,7 +8,7 @@ internal static class LocalizationStringHelper
     public static string L(this string key, params ReadOnlySpan<(string Placeholder, string? Value)> replacements) =>
         LocalizationController.Get(key).Apply(replacements);
 
-    /// <summary>Replaces the first occurrence of each placeholder in turn, whatever its case. A missing value leaves it.</summary>
+    /// <summary>Replaces the first occurrence of each placeholder, whatever its case. A missing value leaves it.</summary>
     public static string Apply(this string text, params ReadOnlySpan<(string Placeholder, string? Value)> replacements)
     {
         foreach (var (placeholder, value) in replacements)

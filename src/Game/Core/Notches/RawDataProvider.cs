@@ -8,8 +8,9 @@ internal sealed class RawDataProvider(Vector2 screenSize) : INotchProvider
 {
     private const string NotchesFilePath = "notches.json";
 
-    private readonly RawNotchData? _rawNotchData =
-        ContentFolder.Exists(NotchesFilePath) ? GraphJson.Deserialize<RawNotchData>(ContentFolder.ReadText(NotchesFilePath)) : null;
+    private readonly RawNotchData? _rawNotchData = ContentFolder.Exists(NotchesFilePath)
+        ? GraphJson.Deserialize<RawNotchData>(ContentFolder.ReadText(NotchesFilePath))
+        : null;
 
     public bool IsInitialized => _rawNotchData is not null;
 

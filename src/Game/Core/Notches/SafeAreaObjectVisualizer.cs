@@ -2,7 +2,7 @@ using Novaquill.Game.Windows.DebugText;
 
 namespace Novaquill.Game.Core.Notches;
 
-/// <summary>Outlines the safe area above everything, for as long as its object lives.</summary>
+/// <summary>Outlines the safe area over the game, for as long as its object lives.</summary>
 internal sealed class SafeAreaObjectVisualizer : Component
 {
     private const float LineThickness = 8;
@@ -11,6 +11,6 @@ internal sealed class SafeAreaObjectVisualizer : Component
     {
         var outline = new Shape(Color.Clear) { OutlineColor = DebugColor.Magenta, OutlineWidth = LineThickness }.Stretched();
         outline.Object.AnchorTo(Screen.SafeArea);
-        this.Add(new Canvas { Space = CanvasSpace.Overlay, Layer = SortingLayer.Tutorial, Order = short.MaxValue }.Holding(outline));
+        this.Add(Canvases.Create(Depth.DebugOverlay).Holding(outline));
     }
 }

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Platform.Apps;
 
-/// <summary>For platforms without a package manager in this build, iOS among them: nothing is installed and nothing opens.</summary>
+/// <summary>For platforms with no package manager here, iOS among them: nothing is installed and nothing opens.</summary>
 internal sealed class DummyDeviceApps : IDeviceApps
 {
     public bool IsInstalled(string? appId) => false;

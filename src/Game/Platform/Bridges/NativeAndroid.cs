@@ -29,7 +29,8 @@ internal static class NativeAndroid
 
     public static bool HasPreferenceSavedDataForKey(string prefs, string key) => Phone.Preferences.Get(prefs, key) is not null;
 
-    public static int GetPreferenceInt(string prefs, string key) => Phone.Preferences.Get(prefs, key) is long value ? (int)value : 0;
+    public static int GetPreferenceInt(string prefs, string key) =>
+        Phone.Preferences.Get(prefs, key) is long value ? (int)value : 0;
 
     public static bool GetPreferenceBool(string prefs, string key) => Phone.Preferences.Get(prefs, key) is true;
 

@@ -33,7 +33,8 @@ internal static partial class UiUtility
     public static void ClampToScreen(SceneObject target, float horizontalScale)
     {
         var (position, size) = (target.AnchoredPosition, target.Size);
-        target.AnchoredPosition = new Vector2(Math.Min(position.X, Screen.Width / horizontalScale - size.X), Math.Max(position.Y, size.Y));
+        var rightmost = Screen.Width / horizontalScale - size.X;
+        target.AnchoredPosition = new Vector2(Math.Min(position.X, rightmost), Math.Max(position.Y, size.Y));
     }
 
     public static void SetAndResize(this Image image, Sprite? sprite)

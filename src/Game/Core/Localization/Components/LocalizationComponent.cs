@@ -16,7 +16,7 @@ internal abstract class LocalizationComponent : Component
     protected override void OnDestroy() => LocalizationController.OnLocalizationUpdateEvent -= OnLocalizationUpdate;
 }
 
-/// <summary>Fills its object's label from a key, in English if need be. If no language has the key, the label keeps its text.</summary>
+/// <summary>Fills its object's label from a key, in English if need be. A missing key leaves the label as it is.</summary>
 internal sealed class LocalizationText(string key) : LocalizationComponent
 {
     public string GetLocalizedValue() => key.L();

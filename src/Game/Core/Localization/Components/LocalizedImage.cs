@@ -6,7 +6,8 @@ internal sealed record LocalizedSprite(SystemLanguage Language, Sprite Sprite)
     /// <summary>The current language's picture, or else the English one, or else the fallback, or else the first.</summary>
     public static Sprite? Choose(LocalizedSprite[] sprites, Sprite? fallback = null)
     {
-        return In(LocalizationController.CurrentLanguage) ?? In(SystemLanguage.English) ?? fallback ?? sprites.FirstOrDefault()?.Sprite;
+        var match = In(LocalizationController.CurrentLanguage) ?? In(SystemLanguage.English);
+        return match ?? fallback ?? sprites.FirstOrDefault()?.Sprite;
 
         Sprite? In(SystemLanguage language) => Array.Find(sprites, entry => entry.Language == language)?.Sprite;
     }
@@ -17,5 +18,6 @@ internal sealed class LocalizedImage(params LocalizedSprite[] sprites) : ALocali
 {
     public Sprite? FallbackSprite { get; init; }
 
-    protected override void OnLocalizationUpdate() => Object.Get<Image>()?.Sprite = LocalizedSprite.Choose(sprites, FallbackSprite);
+    protected override void OnLocalizationUpdate() =>
+        Object.Get<Image>()?.Sprite = LocalizedSprite.Choose(sprites, FallbackSprite);
 }

@@ -1,7 +1,8 @@
 namespace Novaquill.Game.Core.Localization.Components;
 
 /// <summary>Fills its object's label from a key, or else from a fallback. With neither, the label keeps its text.</summary>
-internal sealed class LocalizedText(string localizationKey, string fallbackValue = "", params string[] parameters) : ALocalizedComponent
+internal sealed class LocalizedText(string localizationKey, string fallbackValue = "", params string[] parameters)
+    : ALocalizedComponent
 {
     private string _localizationKey = localizationKey;
     private string _fallbackValue = fallbackValue;

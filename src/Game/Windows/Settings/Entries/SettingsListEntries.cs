@@ -33,7 +33,8 @@ internal sealed class SettingsSpriteListEntry(string name, params Sprite[] sprit
 }
 
 /// <summary>A choice of text.</summary>
-internal sealed class SettingsStringListEntry(string name, params string[] options) : SettingsListEntry<string>(name, options.Length)
+internal sealed class SettingsStringListEntry(string name, params string[] options)
+    : SettingsListEntry<string>(name, options.Length)
 {
     public IReadOnlyList<string> Options => options;
 
