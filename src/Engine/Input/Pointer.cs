@@ -13,6 +13,7 @@ public static class Pointer
     private static IClickTarget? _clicked;
     private static IDragTarget? _dragged;
     private static bool _isDragging;
+    private static bool _owesRelease;
     private static Vector2 _pressPosition;
     private static int _extraFingers;
 
@@ -55,7 +56,7 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        (WasPressed, WasReleased, _owesRelease) = (false, _owesRelease, false);
         FrameSamples.Clear();
         while (Queued.TryPeek(out var signal))
         {
@@ -72,12 +73,17 @@ public static class Pointer
         Queued.Clear();
         _extraFingers = 0;
         _clicked = null;
+
+        // This happens between frames, so code that polls has yet to see it.
+        _owesRelease |= IsHeld;
         Guard.Run(OnRelease);
     }
 
     internal static void Reset()
     {
         Cancel();
+        WasPressed = WasReleased = _owesRelease = false;
+        Position = default;
         MultiTouch = true;
     }
 

@@ -66,9 +66,12 @@ public sealed partial class SceneObject
 
     private void CacheDrawingComponents()
     {
+        // A group or a canvas that comes or goes can hide or show the whole branch.
+        Redraw();
         Canvas = Get<Canvas>();
         Group = Get<CanvasGroup>();
         Mask = Get<Mask>();
+        Redraw();
         RefreshSize();
     }
 }
