@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Novaquill.Engine.Tests.Drawing;
+
+public sealed class RedrawTests : StageTest
+{
+    private static readonly Viewport Window = new(108, 192);
+
+    private static readonly Dictionary<string, Action<Shape>> Changes = new()
+    {
+        ["move"] = tile => tile.Pinned(Anchor.Center, 100),
+        ["resize"] = tile => tile.Sized(100),
+        ["turn"] = tile => tile.Rotated(45),
+        ["scale"] = tile => tile.Scaled(2),
+        ["recolour"] = tile => tile.Color = Color.Rgb(0xff0000),
+        ["disable"] = tile => tile.Enabled = false,
+        ["deactivate"] = tile => tile.Inactive(),
+        ["destroy"] = tile => tile.Object.Destroy(),
+        ["reorder"] = tile => tile.Object.SiblingIndex = 0,
+        ["move out of the scene"] = tile => new SceneObject("Loose").Add(tile),
+        ["fade its group out"] = tile => tile.Object.GetOrAttach<CanvasGroup>().Alpha = 0,
+        ["give it a faded group"] = tile => tile.Attach(new CanvasGroup { Alpha = 0 }),
+        ["give it a disabled canvas"] = tile => tile.Attach(new Canvas { Enabled = false }),
+        ["disable its canvas"] = tile => tile.Object.FindAbove<Canvas>()?.Enabled = false,
+        ["tween"] = tile => tile.ScaleTo(2, 0.2f),
+        ["burst"] = tile => tile.Add(new ParticleEmitter(new ParticleEffect { Burst = 20, Speed = 900, Size = 250 })).Play(),
+        ["leave a trail"] = tile => tile.Add(new Trail(80, 0.3f)).MoveXTo(500, 0.2f),
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void The_window_follows_a_change_and_then_rests(string change)
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        Root.Add(new Shape(Color.Rgb(0x0000ff)).Sized(300));
+        var tile = Root.Add(new Shape(Color.White).Sized(200));
+        var before = Show(window);
+
+        Changes[change](tile);
+        RunFrames(2);
+        var during = Show(window);
+        for (var i = 0; i < 90; i++) RunAndShow(window);
+
+        Assert.NotEqual(before, during);
+        RunFrames();
+        Assert.False(Renderer.NeedsDraw);
+        var shown = Show(window);
+        Renderer.RequestSettle();
+        Assert.Equal(Show(window), shown);
+    }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("fade its group out")]
+    [InlineData("disable its canvas")]
+    public void What_is_hidden_can_move_without_a_redraw(string hiding)
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        var tile = Root.Add(new Shape(Color.White).Sized(200));
+        Changes[hiding](tile);
+        Show(window);
+
+        tile.RotateTo(360, 1).Loop();
+        RunFrames(5);
+
+        Assert.False(Renderer.NeedsDraw);
+    }
+
+    private static void RunAndShow(SKSurface window)
+    {
+        RunFrames();
+        Show(window);
+    }
+
+    /// <summary>Draws only if asked to, as the real window does, and returns the pixels.</summary>
+    private static byte[] Show(SKSurface window)
+    {
+        if (Renderer.NeedsDraw) Renderer.Draw(window, Window);
+        using var pixels = window.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
