@@ -8,8 +8,11 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
 {
     private const float StripAspect = 0.5f;
     private const float FlipsPerSecond = 3;
+    private const int LargestBakedDot = 64;
 
     private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly Sprite Dot =
+        new BodySprite(new(new SKSize(2, 2), Radius: 1, SquareBottom: false, new Gradient(Color.White, Color.White)));
 
     private readonly Random _random = seed is { } value ? new Random(value) : Chance.NewSource();
     private Particle[] _particles = [];
@@ -93,15 +96,38 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
             var size = particle.Size * effect.SizeOverLife.At(life);
             if (alpha <= 0 || size <= 0) continue;
 
-            var place = Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Angle));
+            var isDot = effect is { Sprite: null, Shape: ParticleShape.Dot };
+            var place = Matrix3x2.CreateRotation(isDot ? 0 : -float.DegreesToRadians(particle.Angle));
             place.Translation = particle.Position with { Y = -particle.Position.Y };
             var own = context with { Matrix = place * context.Matrix };
             if (effect.Sprite is { } sprite) DrawSprite(own, sprite, size, color.WithAlpha(alpha));
-            else DrawShape(own, particle, size, color.WithAlpha(alpha));
+            else if (isDot) DrawDot(own, size, color.WithAlpha(alpha));
+            else DrawStrip(own, particle, size, color.WithAlpha(alpha));
         }
     }
 
     private static SKRect Centered(float width, float height) => new(-width / 2, -height / 2, width / 2, height / 2);
+
+    private static void DrawDot(in DrawContext context, float size, Color color)
+    {
+        // Copying a baked dot is several times faster than filling a circle, but there is a picture for every size.
+        var pixels = (int)MathF.Round(size * context.Matrix.M11);
+        if (context.IsUpright && pixels is > 0 and <= LargestBakedDot)
+        {
+            context.DrawImage(SpriteCache.Get(Dot, pixels, pixels, color.WithAlpha(1)), Centered(size, size), color.A);
+            return;
+        }
+
+        Brush.Color = color.ToSkia(context.Opacity);
+        context.Begin().DrawCircle(0, 0, size / 2, Brush);
+    }
+
+    private static void DrawStrip(in DrawContext context, in Particle particle, float size, Color color)
+    {
+        var facing = Math.Abs(float.CosPi(particle.Phase + particle.Age * FlipsPerSecond));
+        Brush.Color = color.ToSkia(context.Opacity);
+        context.Begin().DrawRect(Centered(size, size * StripAspect * facing), Brush);
+    }
 
     private void DrawSprite(in DrawContext context, Sprite sprite, float size, Color color)
     {
@@ -110,19 +136,6 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
         var pixels = effect.Size.Max * context.RestScale.X;
         var image = SpriteCache.Get(sprite, (int)pixels, (int)(pixels * aspect), color.WithAlpha(1));
         context.DrawImage(image, Centered(size, size * aspect), color.A);
-    }
-
-    private void DrawShape(in DrawContext context, in Particle particle, float size, Color color)
-    {
-        Brush.Color = color.ToSkia(context.Opacity);
-        if (effect.Shape == ParticleShape.Dot)
-        {
-            context.Begin().DrawCircle(0, 0, size / 2, Brush);
-            return;
-        }
-
-        var facing = Math.Abs(float.CosPi(particle.Phase + particle.Age * FlipsPerSecond));
-        context.Begin().DrawRect(Centered(size, size * StripAspect * facing), Brush);
     }
 
     private Particle NewParticle()
