@@ -18,6 +18,8 @@ public static class Keyboard
     private static readonly List<IKeyTarget> Captors = [];
     private static Key? _pressed;
 
+    public static bool IsCaptured => Captors.Count > 0;
+
     public static bool WasPressed(Key key) => _pressed == key;
 
     public static void Press(Key key) => Queued.Enqueue((key, null));

@@ -23,9 +23,9 @@ public static partial class StoredSettings
         var file = SaveFile.Open(profileFolder);
         foreach (var (key, value) in file.Values) Values[key] = value;
 
-        if (file.Recovery is { } recovery) Report(recovery);
+        if (file.Recovery is { } recovery) Untold.Enqueue(recovery);
 
-        _writer = new SaveWriter(file, Report);
+        _writer = new SaveWriter(file, Untold.Enqueue);
     }
 
     /// <summary>Runs the action at the end of a frame, once everything that this frame changes is safely on disk.</summary>
@@ -40,7 +40,11 @@ public static partial class StoredSettings
             Guard.Run(AwaitingDisk.Dequeue().Action);
         }
 
-        while (Noticed is not null && Untold.TryDequeue(out var notice)) Guard.RunEach(Noticed, notice);
+        while (Noticed is not null && Untold.TryDequeue(out var notice))
+        {
+            Log.Warning(notice.Detail);
+            Guard.RunEach(Noticed, notice);
+        }
 
         SubmitChanges();
         while (AwaitingCommit.TryDequeue(out var action)) AwaitingDisk.Enqueue((_writer?.Submitted ?? 0, action));
@@ -80,11 +84,5 @@ public static partial class StoredSettings
                 Changes.Clear();
             }
         }
-    }
-
-    private static void Report(SaveNotice notice)
-    {
-        Log.Warning(notice.Detail);
-        Untold.Enqueue(notice);
     }
 }

@@ -1,0 +1,41 @@
+using Novaquill.Device;
+using Novaquill.Game.Scenes;
+
+namespace Novaquill.Game.Hosting;
+
+/// <summary>What differs between one run of the game and another.</summary>
+/// <param name="Now">The local time at the start, which then moves only with the frames. Without it, the system's clock.</param>
+/// <param name="OpenLink">Hands a link to the system. Without it, nothing is opened.</param>
+public sealed record HostOptions(string Profile, DateTime? Now = null, int? Seed = null, Func<string, bool>? OpenLink = null);
+
+/// <summary>The game's life from start to quit, the same in the window and under the driver.</summary>
+public static class GameHost
+{
+    /// <summary>Takes the profile, before anything is shown or written.</summary>
+    /// <exception cref="SaveFileException">Another copy has the profile, or its save is out of reach.</exception>
+    public static void Open(HostOptions options)
+    {
+        if (options.Now is { } now) Clock.Set(now);
+        if (options.Seed is { } seed) Chance.Seed(seed);
+        StoredSettings.Open(options.Profile);
+        Phone.Open(options.Profile, options.OpenLink);
+    }
+
+    /// <summary>Loads the first scene. The calling thread becomes the main thread.</summary>
+    public static void Start() => Boot.Start();
+
+    public static void RunFrame(double seconds = 1.0 / Time.FramesPerSecond)
+    {
+        Stage.RunFrame(seconds);
+        StoredSettings.Commit();
+    }
+
+    /// <summary>Lets the game take its leave and waits for the last commit; false if that could not be written.</summary>
+    public static bool Quit()
+    {
+        App.Quit();
+        var isSaved = StoredSettings.Close();
+        Phone.Close();
+        return isSaved;
+    }
+}

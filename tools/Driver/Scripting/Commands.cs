@@ -1,0 +1,62 @@
+using Novaquill.Driver.Playing;
+
+namespace Novaquill.Driver.Scripting;
+
+/// <summary>The words of a script.</summary>
+internal static class Commands
+{
+    private static readonly Dictionary<string, Action<Player, Argument>> Steps = new()
+    {
+        ["wait"] = (player, argument) => player.Wait(argument.Seconds),
+        ["until"] = (player, argument) => player.WaitForText(argument.Text),
+        ["tap"] = (player, argument) => player.Tap(argument.Text),
+        ["down"] = (player, argument) => player.Down(argument.Point),
+        ["move"] = (player, argument) => player.Move(argument.Point),
+        ["up"] = (player, _) => player.Up(),
+        ["scroll"] = (player, argument) => player.Scroll(argument.Scroll.Point, argument.Scroll.Notches),
+        ["key"] = (player, argument) => player.Cause(() => Keyboard.Press(argument.Key)),
+        ["type"] = (player, argument) => player.Cause(() => Keyboard.Type(argument.Text)),
+        ["focus"] = (player, argument) => player.Cause(() => App.SetFocus(argument.IsOn)),
+        ["minimize"] = (player, argument) => player.Cause(() => App.SetPaused(argument.IsOn)),
+        ["clock"] = (_, argument) => Clock.Set(argument.LocalTime),
+        ["shot"] = (player, argument) => player.Shot(argument.Text),
+        ["quit"] = (_, _) => App.QuitRequested = true,
+    };
+
+    // Each gives an object whose members join the answer.
+    private static readonly Dictionary<string, Func<Player, object>> Questions = new()
+    {
+        ["texts"] = _ => new { texts = Sight.Labels.Select(Describe) },
+        ["buttons"] = _ => new { buttons = Sight.Controls.Select(Describe) },
+        ["sounds"] = player => new { sounds = player.TakeSounds() },
+        ["errors"] = Errors,
+    };
+
+    /// <summary>Runs one line, and gives what it has to tell, if anything.</summary>
+    public static object? Run(Player player, string line)
+    {
+        var words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
+        if (Questions.TryGetValue(words[0], out var question)) return question(player);
+        if (!Steps.TryGetValue(words[0], out var step)) throw new PlayException($"There is no command '{words[0]}'.");
+
+        step(player, new Argument(words.ElementAtOrDefault(1) ?? ""));
+        return null;
+    }
+
+    public static object Errors(Player player) => new { errors = player.Errors.Select(error => error.ToString()) };
+
+    private static object Describe(Label label)
+    {
+        var (x, y) = FromTopLeft(label.Object.ScreenRect.Center);
+        return new { text = label.PlainText, x, y };
+    }
+
+    private static object Describe(ReachableControl control)
+    {
+        var (x, y) = FromTopLeft(control.Point);
+        return new { name = control.Name, text = control.Text, x, y };
+    }
+
+    private static (int X, int Y) FromTopLeft(Vector2 point) =>
+        ((int)MathF.Round(point.X), (int)MathF.Round(Screen.Height - point.Y));
+}
