@@ -1,4 +1,8 @@
 using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.Progress;
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Gameplay.Timekeeping;
 
 namespace Novaquill.Game.Scenes;
 
@@ -8,7 +12,26 @@ internal sealed class GameAssets
     public GameAssets()
     {
         Channels = new GameChannels();
+        AppTime = new AppTime(Channels.DayChanged);
+        OwlSystemInfo = new OwlSystemInfo(Channels.LeaveLevel);
+        EndlessMode = new EndlessModeSystem(LevelsDatabase);
+        // TODO(powerups): the bonus words found in the level.
+        LevelProgress = new LevelProgressSaveData(CurrentLevelData, () => []);
     }
 
     public GameChannels Channels { get; }
+
+    public AppTime AppTime { get; }
+
+    public UserSaveData UserSaveData { get; } = new();
+
+    public GameLevelsDatabaseSO LevelsDatabase { get; } = GameLevelsDatabaseSO.Load();
+
+    public EndlessModeSystem EndlessMode { get; }
+
+    public OwlSystemInfo OwlSystemInfo { get; }
+
+    public CurrentLevelData CurrentLevelData { get; } = new();
+
+    public LevelProgressSaveData LevelProgress { get; }
 }

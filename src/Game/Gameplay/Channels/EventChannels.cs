@@ -1,3 +1,5 @@
+using Novaquill.Game.Gameplay.Levels;
+
 namespace Novaquill.Game.Gameplay.Channels;
 
 /// <summary>An event that components share instead of knowing each other: any may listen, and any may raise it.</summary>
@@ -25,6 +27,8 @@ internal sealed class StringEventChannelSO : EventChannel<string>;
 internal sealed class Vector2IntEventChannelSO : EventChannel<Vector2Int>;
 
 internal sealed class DayOfWeekGameEventChannelSO : EventChannel<DayOfWeek>;
+
+internal sealed class GameLevelControllerChannelSO : EventChannel<GameLevelModelSO>;
 
 /// <summary>A shared event that carries a text, and an action with which a listener can answer.</summary>
 internal sealed class StringActionEventChannelSO

@@ -1,0 +1,108 @@
+using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Core.Versioning;
+using Novaquill.Game.Gameplay.Controller;
+using Novaquill.Game.Gameplay.Progress;
+using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Scenes;
+
+namespace Novaquill.Game.Gameplay.Saving;
+
+/// <summary>Loads the player's data at the game scene's first frame, and saves all of it together.</summary>
+internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManager>, IDataPersistable
+{
+    private const string VersionKey = "LastSavedLexoraVersion";
+
+    private SaveManager? _saveManager;
+    private Routine? _requestedSave;
+
+    public static string GameVersion => AppVersion.Text;
+
+    public bool IsFirstLaunch { get; private set; }
+
+    /// <summary>Saves everything once, at the end of this frame, so that a change in several steps is never stored half made.</summary>
+    public static void RequestSave()
+    {
+        if (Instance is { _requestedSave: not { IsRunning: true } } manager)
+            manager._requestedSave = manager.RunAfter(Wait.EndOfFrame, manager.SaveAllData);
+    }
+
+    public void SaveAllData()
+    {
+        SaveManager.Attempt(assets.Channels.BeforeSave.RaiseEvent, report: true);
+        _saveManager?.SaveAllData();
+    }
+
+    public void LoadLevel(int index)
+    {
+        LevelsDatabaseController.Required.SetCurrentLevel(index);
+        Run(GameController.Required.StartNextAssignedLevel());
+    }
+
+    /// <summary>Runs the action now, or as soon as analytics are ready.</summary>
+    public void SendAnalyticEvent(Action send) =>
+        // TODO(analytics): wait for Analytics.IsReady.
+        RunAfter(Wait.Until(() => true), send);
+
+    public IEnumerable<Wait> CheckBansForAds()
+    {
+        // TODO(ads): once the ads are ready, ban or allow the rectangle and the footer for the current level's number.
+        yield break;
+    }
+
+    public void SaveData() => StoredSettings.SetString(VersionKey, GameVersion);
+
+    public void LoadData() { }
+
+    protected override void OnAwake()
+    {
+        Pointer.MultiTouch = false;
+        IsFirstLaunch = !AppTime.CheckSaveExists();
+    }
+
+    protected override void OnStart()
+    {
+        assets.AppTime.Initialize();
+        assets.OwlSystemInfo.Initialize();
+        assets.LevelsDatabase.Initialize();
+
+        _saveManager = new SaveManager(PersistedSystems());
+        _saveManager.LoadAllData();
+        SaveManager.Attempt(MendProgress, report: true);
+        Run(CheckBansForAds());
+    }
+
+    protected override void OnUpdate() => assets.AppTime.Tick();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused) RequestSave();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) SaveAllData();
+    }
+
+    protected override void OnQuit() => SaveAllData();
+
+    // The user's record comes first: the level indexes read its version to see whether they must migrate.
+    private IDataPersistable[] PersistedSystems() =>
+    [
+        assets.UserSaveData,
+        LevelsDatabaseController.Required,
+        assets.AppTime,
+        this,
+        // TODO(ads): the rewarded-video gateway.
+        // TODO(powerups): the wallet, the rocket and the inventory.
+        assets.LevelProgress,
+        assets.OwlSystemInfo,
+        // TODO(daily): the daily-reward record, the calendar and the welcome-gift record.
+        assets.EndlessMode,
+    ];
+
+    private void MendProgress()
+    {
+        LevelsDatabaseController.Required.MendTornProgress();
+        if (assets.LevelProgress.CloseFinishedLevel()) SaveAllData();
+    }
+}
