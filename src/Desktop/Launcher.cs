@@ -1,0 +1,45 @@
+using Novaquill.Desktop.Sound;
+using Novaquill.Desktop.Windowing;
+using Novaquill.Device.Links;
+using Novaquill.Game.Hosting;
+using static SDL.SDL3;
+
+namespace Novaquill.Desktop;
+
+/// <summary>Takes the display and the profile, runs the game, and says plainly why if it cannot.</summary>
+internal static class Launcher
+{
+    /// <summary>Gives the exit code.</summary>
+    public static int Run(string profile, WindowSize? size, bool traces)
+    {
+        using var signals = new QuitSignals();
+        try
+        {
+            GameWindow.ConnectToDisplay();
+            GameHost.Open(new HostOptions(profile, OpenLink: SystemOpener.Open));
+
+            using var window = new GameWindow(size);
+            using var speaker = new Speaker();
+            GameHost.Start();
+            if (traces) InputTrace.Start();
+            new FrameLoop(window, speaker, signals).Run();
+            return GameHost.Quit() ? 0 : Fail($"The last changes could not be saved in {profile}.");
+        }
+        catch (Exception error) when (error is DisplayException or SaveFileException)
+        {
+            return Fail(error.Message);
+        }
+        finally
+        {
+            // However the run ended, what the writer has not yet stored must not die with the process.
+            StoredSettings.WaitForDisk();
+            SDL_Quit();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}
