@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Novaquill.Device.Journals;
@@ -35,7 +34,7 @@ public sealed class RemoteConfigService(ProfileFolder? profile, DeviceConfig con
     public async Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {
         await Task.Yield();
-        _defaults = defaults.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+        _defaults = defaults.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}"));
     }
 
     public async Task SetSettingsAsync(long fetchTimeoutMs, long minimumFetchIntervalMs)
@@ -44,7 +43,7 @@ public sealed class RemoteConfigService(ProfileFolder? profile, DeviceConfig con
         journal.Write(("fetchTimeoutMs", fetchTimeoutMs), ("minimumFetchIntervalMs", minimumFetchIntervalMs));
     }
 
-    /// <summary>Asks the server, unless the activated values are younger than the expiry. See <see cref="LastFetchStatus"/>.</summary>
+    /// <summary>Asks the server, unless the activated values are younger than the expiry.</summary>
     public async Task FetchAsync(TimeSpan cacheExpiry)
     {
         await Task.Yield();
@@ -57,7 +56,8 @@ public sealed class RemoteConfigService(ProfileFolder? profile, DeviceConfig con
 
         LastFetchStatus = hasFailed ? FetchStatus.Failure : FetchStatus.Success;
         if (hasFailed) LastFetchFailureReason = FetchFailureReason.Error;
-        journal.Write(("fetch", LastFetchStatus.ToString()), ("cached", isCached), ("expirySeconds", (long)cacheExpiry.TotalSeconds));
+        journal.Write(
+            ("fetch", LastFetchStatus.ToString()), ("cached", isCached), ("expirySeconds", (long)cacheExpiry.TotalSeconds));
     }
 
     public async Task ActivateAsync()
@@ -76,7 +76,8 @@ public sealed class RemoteConfigService(ProfileFolder? profile, DeviceConfig con
         // An unreadable file is not cached, so that it counts as soon as it is mended.
         if (profile.ReadJson<Dictionary<string, JToken?>>(ServerFile) is not { } values) return new Snapshot();
 
-        return new Snapshot { FetchedAt = Clock.UtcNow, Values = values.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value)) };
+        var texts = values.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
+        return new Snapshot { FetchedAt = Clock.UtcNow, Values = texts };
     }
 
     private static string TextOf(JToken? value) => value switch

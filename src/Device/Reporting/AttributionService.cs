@@ -38,7 +38,8 @@ public sealed class AttributionService(ProfileFolder? profile, DeviceConfig conf
     public void LogAdRevenue(
         string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> parameters) =>
         journal.Write(
-            ("adRevenue", revenue), ("currency", currency), ("network", network), ("mediation", mediation), ("params", parameters));
+            ("adRevenue", revenue), ("currency", currency), ("network", network),
+            ("mediation", mediation), ("params", parameters));
 
     private void DeliverConversionData(IAttributionListener listener)
     {

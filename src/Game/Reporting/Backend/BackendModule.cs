@@ -61,7 +61,9 @@ internal sealed class BackendModule : Module<BackendModule>
 
     /// <summary>None for an unknown key and for an empty value.</summary>
     public string? GetRemoteConfigValue(string? key) =>
-        key is { Length: > 0 } && RemoteConfigKeys.Contains(key) && Api.GetRemoteConfigValue(key) is { Length: > 0 } value ? value : null;
+        key is { Length: > 0 } && RemoteConfigKeys.Contains(key) && Api.GetRemoteConfigValue(key) is { Length: > 0 } value
+            ? value
+            : null;
 
     protected override void OnInstanceCreated() => Object.Attach(new BackendDisposer());
 

@@ -20,7 +20,8 @@ internal static partial class Analytics
     {
         try
         {
-            var data = FieldJson.Deserialize<AttributionConversionData>(conversionData) ?? throw new JsonException("It is empty.");
+            var data = FieldJson.Deserialize<AttributionConversionData>(conversionData)
+                ?? throw new JsonException("It is empty.");
             if (!data.IsFirstLaunch) return;
 
             Logger.Log("First launch");

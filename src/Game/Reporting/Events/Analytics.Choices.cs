@@ -7,7 +7,8 @@ internal static partial class Analytics
 {
     public static void SendConsentAnalytic(bool isConsentGiven) => SendConsent("zeph_targeted_ads", isConsentGiven);
 
-    public static void SendConsentSettingsAnalytic(bool isConsentGiven) => SendConsent("zeph_targeted_ads_settings", isConsentGiven);
+    public static void SendConsentSettingsAnalytic(bool isConsentGiven) =>
+        SendConsent("zeph_targeted_ads_settings", isConsentGiven);
 
     public static void UseTheme(ThemeItem item, int number) => UseTheme(item, number.ToString(CultureInfo.InvariantCulture));
 

@@ -4,7 +4,7 @@ namespace Novaquill.Game.Reporting.Events;
 
 internal static partial class Analytics
 {
-    /// <summary>Waits for the pipeline, a second at a time. The first two figures are sent as text and the rest as numbers.</summary>
+    /// <summary>Waits for the pipeline, a second at a time. Two figures are sent as text and the rest as numbers.</summary>
     public static async Task SendFirstTimeCloudSync(params IReadOnlyList<(string Name, int Value)> figures)
     {
         if (figures.Count == 0) return;

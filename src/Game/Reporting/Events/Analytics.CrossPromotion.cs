@@ -79,7 +79,8 @@ internal static partial class Analytics
 
     private static string OrUnknown(string? name) => string.IsNullOrEmpty(name) ? "Unknown" : name;
 
-    private static string? StoreIdOf(string? appId, string? trackId) => Native.IsIos && !string.IsNullOrEmpty(appId) ? trackId : appId;
+    private static string? StoreIdOf(string? appId, string? trackId) =>
+        Native.IsIos && !string.IsNullOrEmpty(appId) ? trackId : appId;
 
     private static Dictionary<string, string> Origin(string openedFrom) => new() { [OpenedFrom] = openedFrom };
 

@@ -5,10 +5,12 @@ namespace Novaquill.Game.Reporting.Events;
 // Rewarded videos and sharing.
 internal static partial class Analytics
 {
-    public static void SendRewardedStartEvent(string group, string subgroup, string origin, string levelIndex, bool isFastRewarded) =>
+    public static void SendRewardedStartEvent(
+        string group, string subgroup, string origin, string levelIndex, bool isFastRewarded) =>
         Send(EventGroups.Game, "zeph_rewarded_start", RewardedAt(group, subgroup, origin, levelIndex, isFastRewarded));
 
-    public static void SendRewardedEndEvent(string group, string subgroup, string origin, string levelIndex, bool isFastRewarded) =>
+    public static void SendRewardedEndEvent(
+        string group, string subgroup, string origin, string levelIndex, bool isFastRewarded) =>
         Send(EventGroups.Game, "zeph_rewarded_end", RewardedAt(group, subgroup, origin, levelIndex, isFastRewarded));
 
     public static void SendSharingStart(string origin, bool isQuote, string quoteId) => Send(

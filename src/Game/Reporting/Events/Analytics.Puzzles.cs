@@ -12,7 +12,7 @@ internal static partial class Analytics
     public static void SendPuzzleStartEvent(ReportedLevel level, bool isEndless, int endlessIndex) => Send(
         EventGroups.Game,
         isEndless ? "zeph_puzzle_start_endless" : "zeph_puzzle_start",
-        [.. PlaceOnPath(level, isEndless, endlessIndex), BonusWordsCount(level), Parameter.Text("words_count", level.WordsCount)]);
+        [.. PlaceOnPath(level, isEndless, endlessIndex), BonusWordsCount(level), WordsCount(level)]);
 
     public static void SendPuzzleEndEvent(
         ReportedLevel level,
@@ -42,7 +42,7 @@ internal static partial class Analytics
         "zeph_daily_puzzle_start",
         new("level_index", dateOfDaily),
         BonusWordsCount(level),
-        Parameter.Text("words_count", level.WordsCount),
+        WordsCount(level),
         Parameter.Text("cats_available", level.WordsCount),
         new("paid_to_unlock", paidToUnlock ? 1 : 0));
 
@@ -84,8 +84,11 @@ internal static partial class Analytics
     private static Parameter[] Place(ReportedLevel level, int index) =>
         [new("group", level.Group), new("subgroup", level.Subgroup), Parameter.Text("level_index", index)];
 
-    private static Parameter[] PlaceOnPath(ReportedLevel level, bool isEndless, int endlessIndex) =>
-        isEndless ? [.. Place(level, endlessIndex), Parameter.Text("real_level_index", level.Number)] : Place(level, level.Number);
+    private static Parameter[] PlaceOnPath(ReportedLevel level, bool isEndless, int endlessIndex) => isEndless
+        ? [.. Place(level, endlessIndex), Parameter.Text("real_level_index", level.Number)]
+        : Place(level, level.Number);
+
+    private static Parameter WordsCount(ReportedLevel level) => Parameter.Text("words_count", level.WordsCount);
 
     private static Parameter BonusWordsCount(ReportedLevel level) => Parameter.Text("bonus_words_count", level.BonusWordsCount);
 

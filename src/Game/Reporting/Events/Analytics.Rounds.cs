@@ -19,7 +19,8 @@ internal static partial class Analytics
         Guard.RunEach(OnGame, gameEvent);
     }
 
-    public static void GameMode(GameMode mode, GameEvent gameEvent, long score) => SendMode("zeph_game", mode, gameEvent, score);
+    public static void GameMode(GameMode mode, GameEvent gameEvent, long score) =>
+        SendMode("zeph_game", mode, gameEvent, score);
 
     public static void Round(GameEvent gameEvent, long score)
     {
@@ -27,7 +28,8 @@ internal static partial class Analytics
         SendTwin(EventGroups.Game, "zeph_round", gameEvent);
     }
 
-    public static void RoundMode(GameMode mode, GameEvent gameEvent, long score) => SendMode("zeph_round", mode, gameEvent, score);
+    public static void RoundMode(GameMode mode, GameEvent gameEvent, long score) =>
+        SendMode("zeph_round", mode, gameEvent, score);
 
     public static void DailyChallenge(GameMode mode, GameEvent gameEvent, string date)
     {

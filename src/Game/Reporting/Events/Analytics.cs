@@ -9,8 +9,8 @@ using Novaquill.Game.Reporting.Trackers;
 namespace Novaquill.Game.Reporting.Events;
 
 /// <summary>
-/// The one way to report an event: callers pass values, and every name and type is fixed here. Before the pipeline exists, consent
-/// and attribution events wait for it and all others are dropped.
+/// The one way to report an event: callers pass values, and every name and type is fixed here. Before the pipeline exists,
+/// consent and attribution events wait for it and all others are dropped.
 /// </summary>
 internal static partial class Analytics
 {

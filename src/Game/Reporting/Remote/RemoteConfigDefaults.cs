@@ -9,13 +9,16 @@ internal sealed class RemoteConfigDefaults(RemoteConfigDefaultsJson json) : Prel
 
     public static RemoteConfigDefaults Shipped => Instance ?? Load();
 
-    public IReadOnlyDictionary<string, string> Defaults { get; } = json.Entries.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
+    public IReadOnlyDictionary<string, string> Defaults { get; } =
+        json.Entries.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
 
-    public Dictionary<string, object> AsDictionaryStringObject() => Defaults.ToDictionary(pair => pair.Key, object (pair) => pair.Value);
+    public Dictionary<string, object> AsDictionaryStringObject() =>
+        Defaults.ToDictionary(pair => pair.Key, object (pair) => pair.Value);
 
     private static RemoteConfigDefaults Load()
     {
-        var json = ContentFolder.Read(ShippedFile, path => GraphJson.Deserialize<RemoteConfigDefaultsJson>(File.ReadAllText(path)));
+        var json = ContentFolder.Read(
+            ShippedFile, path => GraphJson.Deserialize<RemoteConfigDefaultsJson>(File.ReadAllText(path)));
         var defaults = new RemoteConfigDefaults(json);
         defaults.RegisterInstance();
         return defaults;

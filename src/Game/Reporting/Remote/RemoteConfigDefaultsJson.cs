@@ -11,10 +11,12 @@ internal sealed record RemoteConfigDefaultsJson(IReadOnlyDictionary<string, stri
 internal sealed class RemoteConfigDefaultsConverter : JsonConverter<RemoteConfigDefaultsJson>
 {
     public override RemoteConfigDefaultsJson ReadJson(
-        JsonReader reader, Type objectType, RemoteConfigDefaultsJson? existingValue, bool hasExistingValue, JsonSerializer serializer)
+        JsonReader reader, Type objectType, RemoteConfigDefaultsJson? existingValue, bool hasExistingValue,
+        JsonSerializer serializer)
     {
         var json = JToken.Load(reader);
-        if (json is not JObject table) throw new JsonSerializationException($"Expected Dictionary in {json.ToString(Formatting.None)}");
+        if (json is not JObject table)
+            throw new JsonSerializationException($"Expected Dictionary in {json.ToString(Formatting.None)}");
 
         return new(table.Properties().ToDictionary(member => member.Name, member => member.Value.ToString(Formatting.None)));
     }

@@ -29,7 +29,8 @@ internal sealed class DataHandler<T>(string dataKey) where T : class, new()
         }
         catch (Exception exception) when (Envelope.IsDamage(exception))
         {
-            Phone.Crashes.Log($"[Statistics] Exception during loading data from the key:{dataKey}, exception:{exception.Message}");
+            Phone.Crashes.Log(
+                $"[Statistics] Exception during loading data from the key:{dataKey}, exception:{exception.Message}");
             return null;
         }
     }

@@ -17,7 +17,8 @@ internal sealed class Statistics : IStatistics
 
     public static Statistics Instance => CreateInstance();
 
-    public IMarketStatistics MarketStatistics { get; } = new MarketEventHandler().Initialize().RegisterEvents(EventManager.Instance);
+    public IMarketStatistics MarketStatistics { get; } =
+        new MarketEventHandler().Initialize().RegisterEvents(EventManager.Instance);
 
     /// <summary>Purchases are counted from the first call on, so the library makes it before the market starts.</summary>
     public static Statistics CreateInstance() => _instance ??= new Statistics();

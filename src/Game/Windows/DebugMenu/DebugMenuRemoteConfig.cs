@@ -34,7 +34,8 @@ internal sealed class DebugMenuRemoteConfig : Singleton<DebugMenuRemoteConfig>
     private static bool HasTestApp => AppDeclinationManager.Instance is { } app && DeviceApps.IsInstalled(app.TestAppId);
 
     private bool IsListed =>
-        BackendModule.Instance?.BackendTokenId is { Length: > 0 } token && _data?.EnabledDebugDeviceTokenIDs?.Contains(token) == true;
+        BackendModule.Instance?.BackendTokenId is { Length: > 0 } token
+        && _data?.EnabledDebugDeviceTokenIDs?.Contains(token) == true;
 
     public bool IsLocalDebugDevice()
     {
