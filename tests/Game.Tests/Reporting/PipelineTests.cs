@@ -25,7 +25,8 @@ public sealed class PipelineTests : ReportingTest
         Assert.Equal(AppScreen.Store, Analytics.CurrentAppScreen);
         Assert.Equal(["sign_up_method:Google", "zeph_targeted_ads type='consent'"], NewEvents());
         Assert.Equal(
-            ["Anltcs init", "Anltcs sending cached events", "SN init SUCCESS"], NewLines("crash").Select(line => $"{line["log"]}"));
+            ["Anltcs init", "Anltcs sending cached events", "SN init SUCCESS"],
+            NewLines("crash").Select(line => $"{line["log"]}"));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class RemoteConfigTests : GameTest
     [InlineData(Tester, 0.1, "new")]
     [InlineData(Tester, 0.1, "old", BackendModule.CachingEnabledPrefsKey)]
     [InlineData(Tester, 0.1, "old", "DEBUG_DISABLED")]
-    public void A_fetch_is_cached_for_eight_hours_except_for_testers(string device, double hours, string value, string? flag = null)
+    public void A_fetch_is_cached_for_eight_hours_except_for_testers(
+        string device, double hours, string value, string? flag = null)
     {
         Serve("""{"variation_id":"old"}""");
         Start(new BackendAPI());
