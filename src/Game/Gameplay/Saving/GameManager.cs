@@ -3,6 +3,7 @@ using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Scenes;
 
 namespace Novaquill.Game.Gameplay.Saving;
@@ -39,9 +40,11 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
     }
 
     /// <summary>Runs the action now, or as soon as analytics are ready.</summary>
-    public void SendAnalyticEvent(Action send) =>
-        // TODO(analytics): wait for Analytics.IsReady.
-        RunAfter(Wait.Until(() => true), send);
+    public void SendAnalyticEvent(Action send)
+    {
+        if (Analytics.IsReady) send();
+        else RunAfter(Wait.Until(() => Analytics.IsReady), send);
+    }
 
     public IEnumerable<Wait> CheckBansForAds()
     {
