@@ -21,5 +21,6 @@ internal sealed class InputTrace : Component
 
     protected override void OnQuit() => Console.WriteLine("quit");
 
-    private static void Print(string word) => Console.WriteLine($"{word} {Pointer.Position.X:0} {Screen.Height - Pointer.Position.Y:0}");
+    private static void Print(string word) =>
+        Console.WriteLine($"{word} {Pointer.Position.X:0} {Screen.Height - Pointer.Position.Y:0}");
 }

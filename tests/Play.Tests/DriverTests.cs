@@ -19,6 +19,20 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void A_script_reads_and_presses_only_what_a_player_could()
+    {
+        // The notice of a damaged save lies above whatever else is on screen.
+        using var profile = new Profile().WithFile("save.db", "garbage");
+        using var game = profile.Launch().Wait(5);
+
+        var button = Assert.Single(game.Buttons);
+        Assert.Equal(("Close", "OK"), (button.Name, button.Text));
+        Assert.Contains(game.PlacedTexts, shown => shown.Text == "OK" && Math.Abs(shown.Y - button.Y) < 20 && shown.Y > 960);
+
+        Assert.DoesNotContain("OK", game.Tap("OK").Wait(1).Texts);
+    }
+
+    [Fact]
     public void A_second_copy_on_a_profile_is_refused_until_the_first_is_gone()
     {
         using var profile = new Profile().With("souvenir", 7);

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Novaquill.Desktop.Sound;
 
-/// <summary>The audio device, which pulls from the mixer and rests during long silences. Without one the game is silent.</summary>
+/// <summary>The audio device, which pulls from the mixer and rests in long silences. Without one the game is silent.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 1024;

@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 
 namespace Novaquill.Desktop.Windowing;
 
-/// <summary>Tells the engine what the player does to the window, and shares the clipboard. A finger arrives as the mouse.</summary>
+/// <summary>Tells the engine what the player does to the window, and shares the clipboard. A finger is a mouse.</summary>
 internal sealed unsafe class WindowEvents : IDisposable
 {
     private readonly GameWindow _window;

@@ -50,7 +50,11 @@ internal sealed partial class Profile : IDisposable
 
     /// <summary>The lines of <c>journal/NAME.jsonl</c>; none if it has not been written.</summary>
     public IReadOnlyList<JObject> Journal(string name) =>
-        [.. Read($"journal/{name}.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(GraphJson.Parse).Cast<JObject>()];
+    [
+        .. Read($"journal/{name}.jsonl")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (JObject)GraphJson.Parse(line)),
+    ];
 
     /// <summary>A file's text, even while the game has it open; empty if there is none.</summary>
     public string Read(string name)

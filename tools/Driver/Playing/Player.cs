@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Novaquill.Driver.Playing;
 
-/// <summary>Plays the game in this process, by pointer and keys alone, a frame at a time. Points are the engine's, y up.</summary>
+/// <summary>Plays the game in this process, by pointer and keys alone. Points are the engine's, y up.</summary>
 internal sealed partial class Player
 {
     private const double TapPatience = 10;
@@ -76,7 +76,8 @@ internal sealed partial class Player
         Down(control.Point);
 
         // A control that is sliding in may have left the point.
-        var point = HitTest.TargetAt<IClickTarget>(control.Point) == control.Target ? control.Point : Sight.PointOn(control.Target);
+        var hasStayed = HitTest.TargetAt<IClickTarget>(control.Point) == control.Target;
+        var point = hasStayed ? control.Point : Sight.PointOn(control.Target);
         var isReached = point is not null && control.Target.TakesClicks;
         if (point is { } moved && moved != control.Point) Pointer.Move(moved);
         Up();

@@ -35,7 +35,8 @@ internal sealed class Conversation(Player player, TextReader script, TextWriter 
         }
         catch (Exception error)
         {
-            return Failure(error is PlayException or IOException or UnauthorizedAccessException ? error.Message : error.ToString());
+            var isExpected = error is PlayException or IOException or UnauthorizedAccessException;
+            return Failure(isExpected ? error.Message : error.ToString());
         }
     }
 

@@ -23,7 +23,7 @@ internal static class PlayCommand
             CustomParser = result => Parse(result, WindowSize.Parse, WindowSize.Expectation),
         };
 
-        var command = new Command("play", "Plays commands from standard input, and answers in JSON.") { profile, now, seed, size };
+        var command = new Command("play", "Plays a script from standard input.") { profile, now, seed, size };
         command.SetAction(given => Play(
             new HostOptions(given.GetRequiredValue(profile), given.GetValue(now), given.GetValue(seed)),
             given.GetValue(size) ?? new WindowSize(Screen.Width, Screen.Height)));
