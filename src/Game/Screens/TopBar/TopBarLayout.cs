@@ -1,0 +1,62 @@
+using Novaquill.Game.Scenes;
+
+namespace Novaquill.Game.Screens.TopBar;
+
+/// <summary>Lays out the top bar: coins on the left, the level or the cats in the middle, one round button on the right.</summary>
+internal static class TopBarLayout
+{
+    private const float ItemHeight = 100;
+    private const float CoinSize = 68;
+    private const float CoinInset = 16;
+    private const float WalletWidth = 340;
+    private const float MiddleWidth = 300;
+
+    public static TopHudController Build(SceneObject parent, GameAssets assets)
+    {
+        var coinsStore = Counter(assets, leadsToStore: true);
+        var coinsNoStore = Counter(assets, leadsToStore: false);
+        var coinTarget = new SceneObject("CoinTarget").Sized(CoinSize).Pinned(Anchor.Left, CoinInset + CoinSize / 2);
+        var wallet = new SceneObject("Wallet").Sized(WalletWidth, ItemHeight).At(Anchor.Left, Sizes.Margin)
+            .Holding(coinsStore, coinsNoStore, coinTarget);
+
+        var level = Texts.Strong(size: 54).Named("Level").Shrinking().Sized(MiddleWidth, ItemHeight);
+        var cats = new SceneObject("Cats").Sized(MiddleWidth, ItemHeight);
+        var (gear, calendarClose, storeClose) = (Corner("Gear", Icons.Gear), Corner("Close", Icons.Close), Corner("Close", Icons.Close));
+
+        var bar = new SceneObject("TopHud").Across(Anchor.Top, Sizes.TopBar, TopHudController.TopHudInitialPosition)
+            .Holding(level, cats, wallet, gear, calendarClose, storeClose);
+        var canvas = parent.Add(Canvases.Create(Depth.AboveUi, "TopBarCanvas")).Holding(bar);
+
+        return canvas.Attach(new TopHudController(canvas)
+        {
+            StartOrder = StartOrders.TopHud,
+            TopHud = bar,
+            Wallet = wallet,
+            CoinTarget = coinTarget,
+            CoinsStore = coinsStore,
+            CoinsNoStore = coinsNoStore,
+            LevelView = level.Attach(new CurrentLevelTopBarView(level)),
+            CatPlace = cats,
+            SettingsButton = gear,
+            CalendarCloseButton = calendarClose,
+            StoreCloseButton = storeClose,
+        });
+    }
+
+    private static Button Corner(string name, Sprite icon) => Buttons.Round(name, icon, ItemHeight).At(Anchor.Right, -Sizes.Margin);
+
+    private static SceneObject Counter(GameAssets assets, bool leadsToStore)
+    {
+        var amount = Texts.Strong(size: 44);
+        var row = new HorizontalLayout { Spacing = 14, Padding = new Padding(CoinInset, 0, leadsToStore ? 22 : 32, 0) };
+        var pill = Cards.Glass(Shape.Round).Named(leadsToStore ? "Coins" : "CoinCount").Sized(0, ItemHeight).At(Anchor.Left)
+            .With(row, new FitToContent { Width = true })
+            .Holding(Art.Picture(Art.Coin, CoinSize), amount);
+
+        var button = leadsToStore ? pill.Attach(new Button()) : null;
+        if (leadsToStore) pill.Add(new Shape(Palette.GoDeep, Shape.Round).Sized(48).Holding(Art.Picture(Icons.Plus, 30)));
+
+        _ = (assets, button); // TODO(screens): the counter's view.
+        return pill.Object;
+    }
+}

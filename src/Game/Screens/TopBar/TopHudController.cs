@@ -1,0 +1,131 @@
+using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Screens.Helpers;
+
+namespace Novaquill.Game.Screens.TopBar;
+
+/// <summary>The one bar over every screen: what it shows, whether it is down, and what may lie over it.</summary>
+internal sealed class TopHudController(Canvas canvas) : SceneSingleton<TopHudController>
+{
+    /// <summary>The bar's anchored y when it is out of sight.</summary>
+    public const float TopHudInitialPosition = Sizes.TopBar + Sizes.Margin;
+
+    private const float MoveInDuration = 0.4f;
+    private const Ease MoveInEase = Ease.OutCubic;
+
+    private readonly HashSet<Component> _covers = [];
+    private TopHudState _currentState;
+    private TopHudState _previousState;
+    private TopHudCamera _camera = TopHudCamera.AboveUi;
+    private Tween? _move;
+
+    /// <summary>The bar that moves.</summary>
+    public required SceneObject TopHud { get; init; }
+
+    /// <summary>Holds both coin counters.</summary>
+    public required SceneObject Wallet { get; init; }
+
+    /// <summary>Where flying coins land.</summary>
+    public required SceneObject CoinTarget { get; init; }
+
+    public required SceneObject CoinsStore { get; init; }
+
+    public required SceneObject CoinsNoStore { get; init; }
+
+    public required CurrentLevelTopBarView LevelView { get; init; }
+
+    /// <summary>The middle of the bar, which shows in the two states that count cats.</summary>
+    public required SceneObject CatPlace { get; init; }
+
+    public required Button SettingsButton { get; init; }
+
+    public required Button CalendarCloseButton { get; init; }
+
+    public required Button StoreCloseButton { get; init; }
+
+    /// <summary>Gives the bar's anchored y when it is down.</summary>
+    public Func<float> RestingY { get; set; } = () => Screen.SafeArea.Max.Y - Screen.Height;
+
+    public TopHudState GetState() => _currentState;
+
+    public void SwitchState(TopHudState newState)
+    {
+        (_previousState, _currentState) = (_currentState, newState);
+        SetupElements();
+    }
+
+    /// <summary>The history is one deep: a second call undoes the first.</summary>
+    public void ReturnToPreviousState() => SwitchState(_previousState);
+
+    public void SetCoins(bool leadsToStore) => (CoinsStore.Active, CoinsNoStore.Active) = (leadsToStore, !leadsToStore);
+
+    public void LowerTopHud(Action? onComplete = null)
+    {
+        ResetTopHudPosition();
+        _move = TopHud.MoveTo(new Vector2(0, RestingY()), MoveInDuration, MoveInEase).OnComplete(onComplete);
+    }
+
+    public void PushUpTopHud()
+    {
+        _move?.Complete();
+        _move = TopHud.MoveYTo(TopHudInitialPosition, MoveInDuration, MoveInEase);
+    }
+
+    public void ResetTopHudPosition()
+    {
+        _move?.Complete();
+        TopHud.SetPositionY(TopHudInitialPosition);
+    }
+
+    public void SetCanvasCamera(TopHudCamera camera)
+    {
+        _camera = camera;
+        PlaceCanvas();
+    }
+
+    /// <summary>Puts the bar behind a modal window, so that its buttons cannot be reached through that.</summary>
+    public void Cover(Component window)
+    {
+        _covers.Add(window);
+        PlaceCanvas();
+    }
+
+    public void Uncover(Component window)
+    {
+        _covers.Remove(window);
+        PlaceCanvas();
+    }
+
+    protected override void OnAwake() => SetupElements();
+
+    protected override void OnStart()
+    {
+        _previousState = _currentState;
+        // TODO(screens): lower the bar if the menu is the first screen.
+    }
+
+    private void SetupElements()
+    {
+        var state = _currentState;
+        SetCoins(leadsToStore: state is not (TopHudState.Popup or TopHudState.Store));
+        SettingsButton.SetActive(state is TopHudState.Menu or TopHudState.NormalPuzzle or TopHudState.ChallengePuzzle);
+        CalendarCloseButton.SetActive(state is TopHudState.Calendar or TopHudState.CalendarWithCat);
+        StoreCloseButton.SetActive(state is TopHudState.Store);
+        CatPlace.SetActive(state is TopHudState.CalendarWithCat or TopHudState.ChallengePuzzle);
+        LevelView.SetActive(state is TopHudState.NormalPuzzle);
+        PlaceCanvas();
+    }
+
+    private void PlaceCanvas()
+    {
+        var isAbove = _currentState switch
+        {
+            // The shop's only way out is on the bar.
+            TopHudState.Store => true,
+
+            // A popup that took the bar over pays into its counter, which is then no button.
+            TopHudState.Popup => _camera == TopHudCamera.AboveUi,
+            _ => _camera == TopHudCamera.AboveUi && _covers.Count == 0,
+        };
+        canvas.MoveToDepth(isAbove ? Depth.AboveUi : Depth.TopBar);
+    }
+}
