@@ -15,6 +15,8 @@ internal static class Boot
 
         DialogPresenter.Install,
 
+        () => InlineSprites.Register("coin", Art.Coin),
+
         // TODO(consent): ConsentManager.Initialize.
 
         InstallationInfo.Initialize,

@@ -1,6 +1,11 @@
+using Novaquill.Game.Daily.Rewards;
+using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Coins;
 using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
+using Novaquill.Game.Gameplay.Rocket;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Timekeeping;
 
@@ -15,8 +20,26 @@ internal sealed class GameAssets
         AppTime = new AppTime(Channels.DayChanged);
         OwlSystemInfo = new OwlSystemInfo(Channels.LeaveLevel);
         EndlessMode = new EndlessModeSystem(LevelsDatabase);
-        // TODO(powerups): the bonus words found in the level.
-        LevelProgress = new LevelProgressSaveData(CurrentLevelData, () => []);
+        BonusWords = new BonusWordsControllerSO(Channels);
+        LevelProgress = new LevelProgressSaveData(CurrentLevelData, BonusWords.GetDiscoveredBonusWords);
+
+        var economy = ShippedConfig.Load<EconomyConfig>("economy");
+        Wallet = new GameCoinSystemDatabaseSO(economy.StartingCoins, Channels);
+        Rocket = new RocketPowerUpSO(economy.RocketMeter, Channels.BonusWordResult);
+        RocketReward = new IntVariable(economy.RocketReward);
+        Hint = new RevealLetterPowerUpSO(new IntVariable(economy.HintCost), Channels.PowerUpRequested);
+        Meteor = new RevealLettersPowerUpSO(new IntVariable(economy.MeteorShowerCost), Channels.PowerUpRequested);
+        PickTile = new RevealSelectedLetterPowerUpSO(new IntVariable(economy.PickTileCost), Channels.PowerUpRequested);
+        PowerUps = new PowerUpPlayerInventoryControllerSO(Channels)
+        {
+            Wallet = Wallet,
+            Hint = Hint,
+            Meteor = Meteor,
+            PickTile = PickTile,
+            CurrentLevelData = CurrentLevelData,
+        };
+        RewardAwarder = new RewardAwarder(Wallet, Hint, Meteor, PickTile);
+        ChestIntervals = new ChestRewardIntervals(EndGameRewards);
     }
 
     public GameChannels Channels { get; }
@@ -34,4 +57,42 @@ internal sealed class GameAssets
     public CurrentLevelData CurrentLevelData { get; } = new();
 
     public LevelProgressSaveData LevelProgress { get; }
+
+    public GameCoinSystemDatabaseSO Wallet { get; }
+
+    public RevealLetterPowerUpSO Hint { get; }
+
+    public RevealLettersPowerUpSO Meteor { get; }
+
+    public RevealSelectedLetterPowerUpSO PickTile { get; }
+
+    public PowerUpPlayerInventoryControllerSO PowerUps { get; }
+
+    public PowerupAvailabilityRules PowerUpAvailability { get; } =
+        new(ShippedConfig.Load<PowerupAvailabilityRules.PowerUpShowRules>("power-up-rules"));
+
+    public PowerUpsUsage PowerUpUsage { get; } = new(ShippedConfig.Load<PowerUpsUsage.PowerUpUsageRules>("power-up-usage"));
+
+    public BonusWordsControllerSO BonusWords { get; }
+
+    public RocketPowerUpSO Rocket { get; }
+
+    /// <summary>The coins that launching the rocket pays.</summary>
+    public IntVariable RocketReward { get; }
+
+    public BonusWordsAwardConfiguration BonusWordsAward { get; } =
+        ShippedConfig.Load<BonusWordsAwardConfiguration>("bonus-words-award");
+
+    public ExtraWordsConfiguration ExtraWords { get; } = ShippedConfig.Load<ExtraWordsConfiguration>("extra-words-award");
+
+    public EndGameRewards EndGameRewards { get; } = new(ShippedConfig.Load<ChestRewardInfo[]>("chests"));
+
+    public ChestRewardIntervals ChestIntervals { get; }
+
+    public RewardAwarder RewardAwarder { get; }
+
+    public DailyRewardSpritesData RewardSprites { get; } = new();
+
+    public TutorialsAppearanceConfig TutorialsAppearance { get; } =
+        new(ShippedConfig.Load<TutorialsAppearanceConfig.TutorialShowRules>("tutorial-rules"));
 }

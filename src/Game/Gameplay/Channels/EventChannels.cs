@@ -26,6 +26,9 @@ internal sealed class StringEventChannelSO : EventChannel<string>;
 
 internal sealed class Vector2IntEventChannelSO : EventChannel<Vector2Int>;
 
+/// <summary>Carries the class of a kind of power-up.</summary>
+internal sealed class PowerUpActivationRequestEventChannelSO : EventChannel<Type>;
+
 internal sealed class DayOfWeekGameEventChannelSO : EventChannel<DayOfWeek>;
 
 internal sealed class GameLevelControllerChannelSO : EventChannel<GameLevelModelSO>;

@@ -26,6 +26,11 @@ internal sealed class GameChannels
     /// <summary>Asks whether a word is a bonus word; the answer runs only for one that is found for the first time.</summary>
     public StringActionEventChannelSO BonusWordCheck { get; } = new();
 
+    /// <summary>True for a new bonus word, false for a repeat.</summary>
+    public BoolEventChannelSO BonusWordResult { get; } = new();
+
+    public IntEventChannelSO BonusWordScored { get; } = new();
+
     /// <summary>Carries the amount that the coin counter should now show.</summary>
     public IntEventChannelSO CoinsChanged { get; } = new();
 
@@ -37,6 +42,15 @@ internal sealed class GameChannels
 
     /// <summary>The player wants a power-up that they cannot afford.</summary>
     public VoidEventChannelSO OpenStore { get; } = new();
+
+    /// <summary>From a power-up's button to the inventory.</summary>
+    public PowerUpActivationRequestEventChannelSO PowerUpRequested { get; } = new();
+
+    /// <summary>From the inventory to the level, once the power-up can be paid for.</summary>
+    public PowerUpActivationRequestEventChannelSO PowerUpApproved { get; } = new();
+
+    /// <summary>Carries the analytics name of a power-up that is bought with coins.</summary>
+    public StringEventChannelSO PowerUpPurchased { get; } = new();
 
     public VoidEventChannelSO PowerUpDisplayUpdated { get; } = new();
 

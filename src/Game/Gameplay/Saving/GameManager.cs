@@ -96,7 +96,9 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         assets.AppTime,
         this,
         // TODO(ads): the rewarded-video gateway.
-        // TODO(powerups): the wallet, the rocket and the inventory.
+        assets.Wallet,
+        assets.Rocket,
+        assets.PowerUps,
         assets.LevelProgress,
         assets.OwlSystemInfo,
         // TODO(daily): the daily-reward record, the calendar and the welcome-gift record.

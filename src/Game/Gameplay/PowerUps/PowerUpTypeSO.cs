@@ -1,0 +1,33 @@
+using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Saving;
+
+namespace Novaquill.Game.Gameplay.PowerUps;
+
+/// <summary>A kind of power-up: how many the player owns, and the price of one more. Its class name is part of its stored key.</summary>
+internal abstract class PowerUpTypeSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests) : IDataPersistable
+{
+    public int PowerUpAmount { get; set; }
+
+    public int PowerUpCost => cost.Value;
+
+    private string SaveKey => $"PowerUps__{GetType().Name}";
+
+    /// <summary>Asks the inventory, which decides whether and how it is paid for.</summary>
+    public void RequestPowerUpActivate(Type kind) => requests.RaiseEvent(kind);
+
+    public void SaveData() => new PowerUpSaveData(PowerUpAmount).Save(SaveKey);
+
+    public void LoadData() => PowerUpAmount = PowerUpSaveData.Load(SaveKey).PowerUpAmount;
+}
+
+/// <summary>The hint: reveals one cell.</summary>
+internal sealed class RevealLetterPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
+    : PowerUpTypeSO(cost, requests);
+
+/// <summary>The meteor shower: reveals several cells.</summary>
+internal sealed class RevealLettersPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
+    : PowerUpTypeSO(cost, requests);
+
+/// <summary>Pick-a-tile: reveals the cell that the player taps.</summary>
+internal sealed class RevealSelectedLetterPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
+    : PowerUpTypeSO(cost, requests);
