@@ -35,5 +35,8 @@ internal static class Palette
     /// <summary>Multiplies any colour into a softly lit surface.</summary>
     public static readonly Gradient Shading = new(Color.White, new Color(0.84f, 0.84f, 0.9f));
 
+    /// <summary>The same for light surfaces, which the full shading would turn grey.</summary>
+    public static readonly Gradient SoftShading = new(Color.White, new Color(0.93f, 0.93f, 0.98f));
+
     public static readonly Shadow Lift = new(Night.WithAlpha(0.35f), Blur: 20, Drop: 10);
 }

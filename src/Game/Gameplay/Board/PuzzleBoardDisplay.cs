@@ -1,0 +1,182 @@
+using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Coins;
+using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.Progress;
+
+namespace Novaquill.Game.Gameplay.Board;
+
+/// <summary>The crossword: builds a level's grid of cells, fits it to its area and reveals it.</summary>
+internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChannels channels, GameCoinSystemDatabaseSO wallet)
+    : Component
+{
+    private const float TimeAfterWhichToPlayLastWordAnimation = 3;
+    private const float MaxGridSize = 200;
+    private const float UsedShareOfArea = 0.95f;
+
+    private BoardCellController[,] _board = new BoardCellController[0, 0];
+    private bool _isBoardInteractable;
+    private Routine? _lastWordHighlightRoutine;
+
+    /// <summary>The level on show; none before the first is launched.</summary>
+    public GameLevelModel? Level { get; private set; }
+
+    /// <summary>Where the coins of extra words fly.</summary>
+    public ISceneNode? CoinTarget { get; set; }
+
+    /// <summary>Where gathered cats fly.</summary>
+    public ISceneNode? CatTarget { get; set; }
+
+    public IEnumerable<BoardCellController> Cells => _board.Cast<BoardCellController>();
+
+    public void Init(GameLevelModel level, LevelProgressData? progress, bool isOwlChallenge)
+    {
+        Level = level;
+        _lastWordHighlightRoutine?.Stop();
+        _lastWordHighlightRoutine = null;
+        _nextLevelToRecord = null;
+
+        BuildCells(level);
+        Restore(level, progress?.CompletedCells ?? []);
+        PlaceOwl(isOwlChallenge, progress);
+    }
+
+    public void RevealPosition(Vector2Int position, bool isFromSingleHint, bool isMeteorShower) =>
+        GetBoardPositionControllerOfPosition(position).RevealPosition(isFromSingleHint, isMeteorShower, isInit: false);
+
+    public void RevealWord(LevelWordModel word)
+    {
+        foreach (var position in word.Positions) RevealPosition(position, isFromSingleHint: false, isMeteorShower: false);
+    }
+
+    public BoardCellController GetBoardPositionControllerOfPosition(Vector2Int position) => _board[position.X, position.Y];
+
+    public BoardCellController GetBoardPositionControllerOfPosition(PositionIndex cell) =>
+        GetBoardPositionControllerOfPosition(cell.Position);
+
+    public BoardCellView GetViewOfPosition(int x, int y) => _board[x, y].View;
+
+    public Vector2 GetGlobalBoardPosition(Vector2Int position) => _board[position.X, position.Y].Object.WorldPosition;
+
+    /// <summary>Outlines the one word that is left, after a while and at most once in a level.</summary>
+    public void FadeLastWordCells(LevelWordModel word) => _lastWordHighlightRoutine ??= Run(HighlightLastWord(word));
+
+    public void ToggleFadeOnAllCells(bool isHighlighted)
+    {
+        foreach (var cell in _board) cell.View.ToggleVisibilityForTutorial(isHighlighted);
+    }
+
+    public void ToggleFadeOnSpecificCells(IEnumerable<Vector2Int> positions, bool isHighlighted)
+    {
+        foreach (var (x, y) in positions) GetViewOfPosition(x, y).ToggleVisibilityForTutorial(isHighlighted);
+    }
+
+    public void EnableGridLayoutGroup() => boardGrid.Enabled = true;
+
+    /// <summary>Whether the board waits for the player to pick a tile.</summary>
+    public bool CheckForBoardInteraction() => _isBoardInteractable;
+
+    public void ActivateTouch() => SetPicking(true);
+
+    public void DeactivateTouch() => SetPicking(false);
+
+    public void OnPointerDown(Vector2Int position)
+    {
+        DeactivateTouch();
+        channels.PickTileChosen.RaiseEvent(position);
+    }
+
+    protected override void OnStart()
+    {
+        channels.PickTileStarted.OnEventRaised += ActivateTouch;
+        channels.PickTileCancelled.OnEventRaised += DeactivateTouch;
+        channels.BeforeSave.OnEventRaised += OnBeforeSave;
+        channels.LeaveLevel.OnEventRaised += RecordBoard;
+    }
+
+    protected override void OnDestroy()
+    {
+        channels.PickTileStarted.OnEventRaised -= ActivateTouch;
+        channels.PickTileCancelled.OnEventRaised -= DeactivateTouch;
+        channels.BeforeSave.OnEventRaised -= OnBeforeSave;
+        channels.LeaveLevel.OnEventRaised -= RecordBoard;
+    }
+
+    // The footer ad comes and goes in the middle of a level.
+    protected override void OnResized() => FitCells();
+
+    private void BuildCells(GameLevelModel level)
+    {
+        var color = level.Subgroup.Theme.PrimaryColor;
+        Object.DestroyChildren();
+        _board = new BoardCellController[level.XGridSize, level.YGridSize];
+        for (var y = 0; y < level.YGridSize; y++)
+        {
+            for (var x = 0; x < level.XGridSize; x++)
+            {
+                _board[x, y] = this.Add(NewCell().Named($"Cell {x},{y}"));
+                _board[x, y].Init(color);
+            }
+        }
+
+        foreach (var word in level.LevelWords)
+            foreach (var (index, (x, y)) in word.Positions.Index()) _board[x, y].Setup(word, index, color);
+
+        FitCells();
+        Layout.RebuildNow(this);
+    }
+
+    private BoardCellController NewCell()
+    {
+        var parts = CellLayout.Parts();
+        var view = new BoardCellView
+        {
+            Parts = parts,
+            Wallet = wallet,
+            CoinTarget = CoinTarget ?? this,
+            CatTarget = CatTarget ?? this,
+        };
+
+        return view.Holding(parts.Tile, parts.Coin, parts.Cat).Attach(new BoardCellController(view, this));
+    }
+
+    private void FitCells()
+    {
+        if (Level is null) return;
+
+        var room = Object.Size - new Vector2(boardGrid.Padding.Horizontal, boardGrid.Padding.Vertical);
+        var edge = Math.Min(room.X / Level.XGridSize, room.Y / Level.YGridSize) * UsedShareOfArea;
+        boardGrid.Columns = Level.XGridSize;
+        boardGrid.CellSize = new Vector2(Math.Min(edge, MaxGridSize));
+    }
+
+    private void Restore(GameLevelModel level, Vector2Int[] completedCells)
+    {
+        foreach (var word in level.LevelWords)
+        {
+            if (word.CheckRevealedPositionsCompleteWord(completedCells)) word.SetWordToRevealed();
+            foreach (var position in completedCells) word.RevealPosition(position);
+        }
+
+        foreach (var (x, y) in completedCells)
+            _board[x, y].RevealPosition(isFromSingleHint: false, isMeteorShower: false, isInit: true);
+    }
+
+    private void SetPicking(bool isPicking)
+    {
+        _isBoardInteractable = isPicking;
+        foreach (var cell in _board) cell.View.TogglePulse(isPicking);
+    }
+
+    private IEnumerable<Wait> HighlightLastWord(LevelWordModel word)
+    {
+        yield return Wait.Seconds(TimeAfterWhichToPlayLastWordAnimation);
+
+        for (var i = 0; i < word.PositionState.Count; i++)
+        {
+            yield return Wait.Seconds(i * 0.1f);
+            if (word.IsWordRevealed) yield break;
+
+            GetBoardPositionControllerOfPosition(word.PositionState[i]).View.FadeInBorder();
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Novaquill.Game.Core.Facade;
+
+namespace Novaquill.Game.Screens.Fitting;
+
+/// <summary>Stacks the wheel and the word on the footer ad, and gives the board what is left below the top bar.</summary>
+internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider notches) : UILayoutResolver(canvas)
+{
+    private const float TopOffset = 25;
+    private const float SmallDeviceHeightInDP = 700;
+
+    /// <summary>The parent of the other areas, which is kept clear of the notches.</summary>
+    public required SceneObject SafeArea { get; init; }
+
+    public required SceneObject BoardArea { get; init; }
+
+    public required SceneObject WordArea { get; init; }
+
+    public required SceneObject WheelArea { get; init; }
+
+    public required SceneObject FeedbackParent { get; init; }
+
+    /// <summary>The y at which the top bar rests.</summary>
+    public float AnchoredPositionOfTopHud { get; private set; } = -TopOffset;
+
+    // TODO(ads): read BannerHeightProvider.FooterHeight, and resolve again on its OnFooterHeightChanged.
+    private static float FooterHeight => 0;
+
+    private static float Margin => Native.ScreenHeightInDP < SmallDeviceHeightInDP ? 7 : 22;
+
+    public override void Resolve()
+    {
+        var scale = ParentCanvas.ScaleFactor;
+        var (topNotch, bottomNotch) = (notches.GetTopNotchHeight() / scale, notches.GetBottomNotchHeight() / scale);
+        AnchoredPositionOfTopHud = -topNotch - TopOffset;
+        SafeArea.Stretched(0, topNotch, 0, bottomNotch);
+
+        var wheelY = Margin + FooterHeight / scale;
+        var wordY = wheelY + WheelArea.Size.Y;
+        var boardY = wordY + WordArea.Size.Y;
+        WheelArea.At(Anchor.Bottom, 0, wheelY).Sized(ParentCanvasWidth, WheelArea.Size.Y);
+        WordArea.At(Anchor.Bottom, 0, wordY);
+        BoardArea.Across(Anchor.Top, ParentCanvasHeight - topNotch - bottomNotch - Sizes.TopBar - boardY, -Sizes.TopBar);
+        FeedbackParent.At(Anchor.Bottom, 0, wordY - WordArea.Size.Y / 2);
+        AfterResolve();
+    }
+
+    // The first launch builds its board in the first frame, so the areas cannot wait for it to end.
+    protected override void OnCreate() => Resolve();
+}
