@@ -1,3 +1,5 @@
+using Novaquill.Game.Advertising.CoinIcon;
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Daily.Rewards;
 using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Gameplay.Channels;
@@ -17,6 +19,8 @@ internal sealed class GameAssets
     public GameAssets()
     {
         Channels = new GameChannels();
+        GameAds = new GameAdsConfig(ShippedConfig.Load<GameAdsRules>("game-ads"), UserSaveData);
+        RewardedStateMachine = new RewardedStateMachine(GameplayRewarded);
         AppTime = new AppTime(Channels.DayChanged);
         OwlSystemInfo = new OwlSystemInfo(Channels.LeaveLevel);
         EndlessMode = new EndlessModeSystem(LevelsDatabase);
@@ -57,6 +61,13 @@ internal sealed class GameAssets
     public CurrentLevelData CurrentLevelData { get; } = new();
 
     public LevelProgressSaveData LevelProgress { get; }
+
+    public GameAdsConfig GameAds { get; }
+
+    public GameplayRewardedConfiguration GameplayRewarded { get; } =
+        ShippedConfig.Load<GameplayRewardedConfiguration>("gameplay-rewarded");
+
+    public RewardedStateMachine RewardedStateMachine { get; }
 
     public GameCoinSystemDatabaseSO Wallet { get; }
 

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Gameplay.Controller;
@@ -95,7 +96,7 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         LevelsDatabaseController.Required,
         assets.AppTime,
         this,
-        // TODO(ads): the rewarded-video gateway.
+        TessarasRewardedVideoIntermediate.Required,
         assets.Wallet,
         assets.Rocket,
         assets.PowerUps,
