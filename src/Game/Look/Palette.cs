@@ -36,7 +36,7 @@ internal static class Palette
     public static readonly Gradient Shading = new(Color.White, new Color(0.84f, 0.84f, 0.9f));
 
     /// <summary>The same for light surfaces, which the full shading would turn grey.</summary>
-    public static readonly Gradient SoftShading = new(Color.White, new Color(0.93f, 0.93f, 0.98f));
+    public static readonly Gradient SoftShading = new(Color.White, new Color(0.94f, 0.93f, 1));
 
     public static readonly Shadow Lift = new(Night.WithAlpha(0.35f), Blur: 20, Drop: 10);
 }

@@ -3,7 +3,8 @@ namespace Novaquill.Game.Gameplay.Board;
 /// <summary>Draws a cell: nothing, a blank tile, or a letter on a tile of the planet's colour.</summary>
 internal sealed partial class BoardCellView : Component
 {
-    public static readonly Color BackgroundNormalColor = Palette.Tile.WithAlpha(RestingAlpha);
+    // With its shading and the sky showing through, white comes to the palette's tile colour.
+    public static readonly Color BackgroundNormalColor = Color.White.WithAlpha(RestingAlpha);
 
     private const float RestingAlpha = 0.9f;
     private const float FillSeconds = 0.3f;

@@ -36,7 +36,7 @@ internal static class CellLayout
     public static ParticleEmitter RevealSparks(float cellEdge) => Emitter(Sparks with
     {
         Burst = 16,
-        Speed = (cellEdge * 2, cellEdge * 4.5f),
+        Speed = (cellEdge * 3, cellEdge * 5.5f),
         Drag = 3.5f,
         Size = (cellEdge * 0.22f, cellEdge * 0.45f),
     });

@@ -24,6 +24,7 @@ internal sealed class RadialInputCharacterView(
     public RadialInputCharacterView SetCharacterScale(float scale)
     {
         text.Scaled(scale);
+        background.Sized(Object.Size.X * scale);
         return this;
     }
 

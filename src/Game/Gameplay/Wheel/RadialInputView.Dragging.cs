@@ -1,7 +1,7 @@
 namespace Novaquill.Game.Gameplay.Wheel;
 
 // Every position here is measured from the disc's centre, as the letters' are.
-internal sealed partial class RadialInputView : IHitArea, IPressTarget
+internal sealed partial class RadialInputView : IHitArea, IPressTarget, IClickTarget
 {
     /// <summary>From this share of the disc's radius outwards, the pointer snaps to the nearest letter.</summary>
     private const float EffectiveRingMinRadius = 0.8f;
@@ -14,6 +14,8 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget
     private Vector2 _pointer;
     private float _minCharacterDistance;
     private float _maxCharacterDistance;
+
+    public bool TakesClicks => TakesInput;
 
     private float DiscRadius => Object.Size.X / 2;
 
@@ -53,6 +55,9 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget
     }
 
     public void OnPointerUp(PointerEvent pointer) => EndWord(cancel: false);
+
+    // Only for the hand cursor: the press and the release have done everything.
+    public void OnClick(PointerEvent pointer) { }
 
     protected override void OnFocus(bool focused)
     {

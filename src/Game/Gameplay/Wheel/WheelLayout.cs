@@ -11,7 +11,7 @@ internal static class WheelLayout
 
     public static RadialInputView Build(Button shuffle, GameChannels channels)
     {
-        var disc = new Shape(Palette.Tile.WithAlpha(0.93f), Shape.Round) { Gradient = Palette.SoftShading }
+        var disc = new Shape(Palette.Tile.WithAlpha(0.95f), Shape.Round) { Gradient = Palette.SoftShading }
             .Named("Disc").Stretched();
         var line = new Polyline { Thickness = 26 }.Named("Line");
         var letters = Stacks.Layer("Letters");
@@ -22,7 +22,7 @@ internal static class WheelLayout
 
     public static RadialInputCharacterView Letter(RadialInputCharacterModel model)
     {
-        var spot = new Shape(Palette.Primary, Shape.Round).Named("Spot").Stretched();
+        var spot = new Shape(Palette.Primary, Shape.Round).Named("Spot").Sized(LetterDiameter);
         var text = Texts.Strong(size: 112);
         var overlay = new Shape(new Color(1, 0, 0, 0.2f), Shape.Round) { Enabled = false }.Named("HitArea").Stretched();
         var hitArea = overlay.Attach(new RadialInputCharacterClickableAreaHandler(overlay));
