@@ -1,6 +1,8 @@
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
+using Novaquill.Game.Look;
 
 namespace Novaquill.Game.Tests.Gameplay;
 
@@ -25,10 +27,10 @@ public sealed class BoardTests : GameplayScreenTest
 
         var (first, last) = (Cell(0, 0).Object.ScreenRect, Cell(width - 1, height - 1).Object.ScreenRect);
         Assert.Equal(-125, Play.Resolver.AnchoredPositionOfTopHud);
-        Assert.Equal(60 + 22, Play.Wheel.Object.ScreenRect.Y);
-        Assert.InRange(first.Max.Y, last.Max.Y, Screen.Height - 100 - Look.Sizes.TopBar);
+        Assert.Equal(60 + BannerHeightProvider.FooterHeight + 22, Play.Wheel.Object.ScreenRect.Y);
+        Assert.InRange(first.Max.Y, last.Max.Y, Screen.Height - 100 - Sizes.TopBar);
         Assert.InRange(last.Y, Play.WordCanvas.Object.ScreenRect.Max.Y, first.Y);
-        Assert.InRange(first.X, Look.Sizes.Margin, last.X);
+        Assert.InRange(first.X, Sizes.Margin, last.X);
         Assert.Equal(first.X, Screen.Width - last.Max.X, tolerance: 0.1f);
     }
 

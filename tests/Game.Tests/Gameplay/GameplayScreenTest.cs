@@ -35,7 +35,11 @@ public abstract class GameplayScreenTest : GameTest
     private protected LevelWordModel Down { get; } = new("COT", 0, 0, 0, true, "", WordOrientationEnum.Vertical);
 
     private protected GameLevelModel NewLevel(LevelType type = LevelType.MainPath, int width = 3, int height = 3) =>
-        new(0, [Across, Down], width, height, [], [.. "CATO"]) { TypeOfTheLevel = type, Subgroup = Assets.LevelsDatabase.Months[0] };
+        new(0, [Across, Down], width, height, [], [.. "CATO"])
+        {
+            TypeOfTheLevel = type,
+            Subgroup = Assets.LevelsDatabase.Months[0],
+        };
 
     private protected BoardCellController Cell(int x, int y) => Board.GetBoardPositionControllerOfPosition(new Vector2Int(x, y));
 

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Core.Facade;
 
 namespace Novaquill.Game.Screens.Fitting;
@@ -22,9 +23,6 @@ internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider no
     /// <summary>The y at which the top bar rests.</summary>
     public float AnchoredPositionOfTopHud { get; private set; } = -TopOffset;
 
-    // TODO(ads): read BannerHeightProvider.FooterHeight, and resolve again on its OnFooterHeightChanged.
-    private static float FooterHeight => 0;
-
     private static float Margin => Native.ScreenHeightInDP < SmallDeviceHeightInDP ? 7 : 22;
 
     public override void Resolve()
@@ -34,7 +32,7 @@ internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider no
         AnchoredPositionOfTopHud = -topNotch - TopOffset;
         SafeArea.Stretched(0, topNotch, 0, bottomNotch);
 
-        var wheelY = Margin + FooterHeight / scale;
+        var wheelY = Margin + BannerHeightProvider.FooterHeight / scale;
         var wordY = wheelY + WheelArea.Size.Y;
         var boardY = wordY + WordArea.Size.Y;
         WheelArea.At(Anchor.Bottom, 0, wheelY).Sized(ParentCanvasWidth, WheelArea.Size.Y);
@@ -44,6 +42,14 @@ internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider no
         AfterResolve();
     }
 
-    // The first launch builds its board in the first frame, so the areas cannot wait for it to end.
-    protected override void OnCreate() => Resolve();
+    protected override void OnCreate()
+    {
+        // The first launch builds its board in the first frame, so the areas cannot wait for that to end.
+        Resolve();
+        BannerHeightProvider.OnFooterHeightChanged += OnFooterHeightChanged;
+    }
+
+    protected override void OnDestroy() => BannerHeightProvider.OnFooterHeightChanged -= OnFooterHeightChanged;
+
+    private void OnFooterHeightChanged(int height) => Resolve();
 }
