@@ -1,4 +1,5 @@
 using Novaquill.Driver.Playing;
+using Novaquill.Game.Gameplay.Levels;
 
 namespace Novaquill.Driver.Scripting;
 
@@ -16,6 +17,9 @@ internal static class Commands
         ["scroll"] = (player, argument) => player.Scroll(argument.Scroll.Point, argument.Scroll.Notches),
         ["key"] = (player, argument) => player.Cause(() => Keyboard.Press(argument.Key)),
         ["type"] = (player, argument) => player.Cause(() => Keyboard.Type(argument.Text)),
+        ["swipe"] = (player, argument) => player.Swipe(argument.Text),
+        ["solve"] = (player, _) => player.Solve(),
+        ["reach"] = (player, argument) => player.Reach(argument.Text),
         ["focus"] = (player, argument) => player.Cause(() => App.SetFocus(argument.IsOn)),
         ["minimize"] = (player, argument) => player.Cause(() => App.SetPaused(argument.IsOn)),
         ["clock"] = (_, argument) => Clock.Set(argument.LocalTime),
@@ -28,6 +32,7 @@ internal static class Commands
     {
         ["texts"] = _ => new { texts = Sight.Labels.Select(Describe) },
         ["buttons"] = _ => new { buttons = Sight.Controls.Select(Describe) },
+        ["level"] = player => Describe(player.WaitForLevel()),
         ["sounds"] = player => new { sounds = player.TakeSounds() },
         ["errors"] = Errors,
     };
@@ -56,6 +61,21 @@ internal static class Commands
         var (x, y) = FromTopLeft(control.Point);
         return new { name = control.Name, text = control.Text, x, y };
     }
+
+    private static object Describe(GameLevelModel level) => new
+    {
+        number = level.LevelNumber,
+        daily = level.TypeOfTheLevel == LevelType.DailyChallenge,
+        planet = level.Subgroup.SubgroupName,
+        letters = new string(level.CharactersOfLevel),
+        words = level.LevelWords.Select(word => new { word = word.Word, found = word.IsWordRevealed }),
+        bonus = level.BonusWords,
+        wheel = Player.ReadyWheel?.Characters.Select(letter =>
+        {
+            var (x, y) = FromTopLeft(letter.Object.ScreenPosition);
+            return new { text = letter.CharacterModel.AssociatedCharacter, x, y };
+        }) ?? [],
+    };
 
     private static (int X, int Y) FromTopLeft(Vector2 point) =>
         ((int)MathF.Round(point.X), (int)MathF.Round(Screen.Height - point.Y));

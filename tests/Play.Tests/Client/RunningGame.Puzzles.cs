@@ -1,0 +1,42 @@
+namespace Novaquill.Play.Tests.Client;
+
+internal sealed partial class RunningGame
+{
+    /// <summary>The level that was launched last.</summary>
+    public ShownLevel Level => Ask("level").ToObject<ShownLevel>() ?? throw new InvalidOperationException("There is no level.");
+
+    public IReadOnlyList<string> FoundWords => [.. Level.Words.Where(word => word.Found).Select(word => word.Word)];
+
+    public IReadOnlyList<string> MissingWords => [.. Level.Words.Where(word => !word.Found).Select(word => word.Word)];
+
+    /// <summary>Claims or closes whatever is in the way of a control, given as for <see cref="Tap"/>.</summary>
+    public RunningGame Reach(string target) => Do($"reach {target}");
+
+    /// <summary>Claims or closes whatever is in the way until the wheel takes input.</summary>
+    public RunningGame ReachWheel() => Reach("wheel");
+
+    /// <summary>From the home screen to the wheel of the current level, past any popup.</summary>
+    public RunningGame StartLevel() => Reach("#Play").Tap("#Play").ReachWheel();
+
+    /// <summary>From a level's last word to the wheel of the next level, past any chest, ad or introduction.</summary>
+    public RunningGame NextLevel() => Reach("#Continue").Tap("#Continue").ReachWheel();
+
+    public RunningGame Swipe(string word) => Do($"swipe {word}");
+
+    /// <summary>Swipes the missing board words. It returns as the last one is released, before the level has ended.</summary>
+    public RunningGame Solve() => Do($"solve");
+
+    /// <summary>Swipes the first missing board word, lets its letters land, and tells which it was.</summary>
+    public string SwipeAnyBoardWord()
+    {
+        var word = ReachWheel().MissingWords[0];
+        Swipe(word).Wait(1.5);
+        return word;
+    }
+}
+
+/// <summary>A level as the driver describes it. The wheel is empty while it takes no input.</summary>
+internal sealed record ShownLevel(
+    int Number, bool Daily, string Planet, string Letters, ShownWord[] Words, string[] Bonus, ShownText[] Wheel);
+
+internal sealed record ShownWord(string Word, bool Found);

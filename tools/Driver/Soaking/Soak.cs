@@ -1,0 +1,48 @@
+using Novaquill.Driver.Playing;
+using Novaquill.Game.Gameplay.Progress;
+
+namespace Novaquill.Driver.Soaking;
+
+/// <summary>Plays the main path as a patient player would, and checks after each level that the game kept up.</summary>
+internal sealed class Soak(Player player, TextWriter report)
+{
+    private static readonly string[] WaysOn = ["#Continue", "#Play"];
+
+    /// <exception cref="PlayException">The game threw, left no way on, or did not advance by exactly one level.</exception>
+    public void Play(int from, int levels)
+    {
+        Enter(from);
+        for (var number = from; number < from + levels; number++)
+        {
+            var planet = Player.Level.Subgroup.SubgroupName;
+
+            // A bonus word takes the level to its other ending, and now and then fills the rocket.
+            if (number % 2 == 0 && Player.Level.BonusWords is [var bonus, ..]) player.Swipe(bonus);
+            player.Solve();
+            Enter(number + 1);
+            report.WriteLine($"Level {number} ({planet}) solved.");
+        }
+    }
+
+    private void Enter(int number)
+    {
+        try
+        {
+            player.ReachWheel(WaysOn);
+        }
+        finally
+        {
+            // If both went wrong, the exception is the cause and the dead end only its effect.
+            ThrowIfTheGameDid(number);
+        }
+
+        var saved = (StoredSettings.GetInt(LevelsDatabaseController.LastLevelKey), StoredSettings.GetInt(LevelsDatabaseController.MaxLevelKey));
+        if (Player.Level.LevelNumber != number || saved != (number - 1, number - 1))
+            throw new PlayException($"Expected level {number}, but level {Player.Level.LevelNumber} is on and {saved} is saved.");
+    }
+
+    private void ThrowIfTheGameDid(int number)
+    {
+        if (player.Errors is [var error, ..]) throw new PlayException($"The game threw on the way to level {number}: {error}");
+    }
+}
