@@ -1,3 +1,14 @@
+using Novaquill.Game.Advertising.Gating;
+using Novaquill.Game.Advertising.Videos;
+using Novaquill.Game.Gameplay.Controller;
+using Novaquill.Game.Gameplay.Progress;
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Screens.Play;
+using Novaquill.Game.Screens.TopBar;
+using Novaquill.Game.Windows.Settings;
+
 namespace Novaquill.Game.Scenes;
 
 /// <summary>The scene in which the home screen, the puzzle and every popup live.</summary>
@@ -9,6 +20,30 @@ internal static class GameScene
 
     private static void Build(SceneObject root)
     {
-        // TODO(puzzle): the game's managers and screens.
+        var assets = new GameAssets();
+        AddManagers(root, assets);
+
+        var play = GameplayLayout.Build(root, assets);
+        var hud = TopBarLayout.Build(root, assets);
+        Connect(play, hud);
+
+        root.Add(new GameController(assets) { StartOrder = StartOrders.GameController });
+    }
+
+    private static void AddManagers(SceneObject root, GameAssets assets) => root.Holding(
+        new LevelsDatabaseController(assets.LevelsDatabase, assets.EndlessMode, assets.UserSaveData),
+        new GameManager(assets) { StartOrder = StartOrders.GameManager },
+        new TimeController(assets.CurrentLevelData, assets.Channels.GoToMenu),
+        new AudioManager(PlayerSettings.Sound),
+        new HapticsMediator(PlayerSettings.Vibration),
+        new TessarasRewardedVideoIntermediate(assets.AppTime, assets.OwlSystemInfo),
+        new BannerHeightProvider());
+
+    private static void Connect(GameplayScreen play, TopHudController hud)
+    {
+        play.Board.CoinTarget = hud.CoinTarget;
+        play.Board.CatTarget = hud.CatPlace;
+        play.StartAnimation.CoinButton = hud.Wallet;
+        hud.RestingY = () => play.Resolver.AnchoredPositionOfTopHud;
     }
 }

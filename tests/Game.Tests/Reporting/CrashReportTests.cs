@@ -14,7 +14,7 @@ public sealed class CrashReportTests : GameTest
         reports.SetLastScreen("ROCKET");
         reports.SetPreviousScreen();
         reports.LevelToggle(opened: false);
-        reports.CurrentLevel = () => new ReportedLevel(41, IsDaily: false, Subgroup: null, Group: null);
+        reports.CurrentLevel = () => new LevelBreadcrumb(41, IsDaily: false, Subgroup: null, Group: null);
         reports.LevelToggle(opened: true);
         reports.RecordNewLevel();
 

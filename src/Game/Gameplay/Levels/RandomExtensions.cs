@@ -3,8 +3,8 @@ using System.Text;
 
 namespace Novaquill.Game.Gameplay.Levels;
 
-/// <summary>Small operations that the puzzle and the reward screens share.</summary>
-internal static partial class RandomExtensions
+/// <summary>Small operations that the puzzle and its screens share.</summary>
+internal static class RandomExtensions
 {
     public static void Shuffle<T>(Random random, T[] array)
     {

@@ -4,8 +4,8 @@ namespace Novaquill.Game.Gameplay.Progress;
 
 internal sealed partial class LevelsDatabaseController
 {
-    private const string LastLevelKey = "Last_Level";
-    private const string MaxLevelKey = "Max_Level";
+    public const string LastLevelKey = "Last_Level";
+    public const string MaxLevelKey = "Max_Level";
     private const string EndlessModeKey = "EndlessMode";
 
     private static readonly Version VersionBeforeEndlessMode = new(1, 0, 0);

@@ -5,7 +5,7 @@ using Novaquill.Game.Core.Singletons;
 namespace Novaquill.Game.Reporting.CrashReports;
 
 /// <summary>The level being played, as far as a crash report needs to know it.</summary>
-internal sealed record ReportedLevel(int Index, bool IsDaily, string? Subgroup, string? Group);
+internal sealed record LevelBreadcrumb(int Index, bool IsDaily, string? Subgroup, string? Group);
 
 /// <summary>Leaves breadcrumbs for crash reports: the screen that shows, the level, and what the player just did.</summary>
 internal sealed class CrashReportController : SceneSingleton<CrashReportController>
@@ -15,8 +15,8 @@ internal sealed class CrashReportController : SceneSingleton<CrashReportControll
     private string? _latestScreen;
     private string? _screenBefore;
 
-    // TODO(puzzle): set this in the game scene, and call RecordNewLevel on GameController.OnNewLevelLoaded.
-    public Func<ReportedLevel?>? CurrentLevel { get; set; }
+    /// <summary>Set by the game scene, which this outlives.</summary>
+    public Func<LevelBreadcrumb?>? CurrentLevel { get; set; }
 
     public void SetLastScreen(string screen)
     {
