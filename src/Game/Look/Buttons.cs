@@ -49,7 +49,7 @@ internal static class Buttons
         var tick = Art.Picture(Icons.Check, 36).Tinted(Palette.GoDeep);
         var thumb = new Shape(Color.White, Shape.Round).Sized(64).Holding(tick);
         var toggle = new Toggle().Named(name).Sized(140, 80).Holding(track, thumb);
-        return toggle.With(new SwitchView(toggle, track, thumb, tick));
+        return toggle.With(new ZephToggleSwitch(toggle, track, thumb, tick));
     }
 
     private static Image Icon(Sprite icon, float buttonSize) => Art.Picture(icon, MathF.Round(buttonSize * 0.5f)).Named("Icon");
