@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using Novaquill.Device.Profiles;
 
 namespace Novaquill.Device.Hardware;
@@ -22,6 +24,10 @@ public sealed class DeviceInfo(DeviceConfig config)
     public string Model { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string Name => Environment.MachineName;
+
+    /// <summary>The same in every run of this user on this computer.</summary>
+    public string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
 
     private static string SystemRegion()
     {

@@ -1,6 +1,7 @@
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Reporting.CrashReports;
+using Novaquill.Game.Windows.DebugMenu;
 
 namespace Novaquill.Game.Scenes;
 
@@ -12,6 +13,7 @@ internal static class StartScene
     private static void Build(SceneObject root) => root.Holding(
         AppDeclinationManager.Load(),
         new CrashReportController { DontDestroyOnSceneLoad = true },
+        new DebugMenuSystem { DontDestroyOnSceneLoad = true },
         // Nothing may start before the terms are accepted, and the start-up may still be waiting when this scene goes.
         new TavrixInitializer(ModuleTable.Register) { InitializeOnAwake = false, DontDestroyOnSceneLoad = true },
         new Starter());

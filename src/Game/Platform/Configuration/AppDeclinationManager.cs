@@ -15,6 +15,9 @@ internal sealed class AppDeclinationManager : SceneSingleton<AppDeclinationManag
     /// <summary>The mailbox to which debug pages send their logs.</summary>
     public string QaEmail { get; init; } = "";
 
+    /// <summary>The number of taps on the version that opens the debug menu on a player's device.</summary>
+    public int ProductionBuildAttemptsCount { get; init; } = 10;
+
     public AppDeclinationIOS IOS { get; init; } = new();
 
     public AppDeclinationAndroid Android { get; init; } = new();

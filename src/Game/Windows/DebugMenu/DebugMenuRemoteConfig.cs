@@ -31,7 +31,8 @@ internal sealed class DebugMenuRemoteConfig : Singleton<DebugMenuRemoteConfig>
 
     public bool IsValidData => _data?.EnabledDebugDeviceTokenIDs is not null;
 
-    private static bool HasTestApp => AppDeclinationManager.Instance is { } app && DeviceApps.IsInstalled(app.TestAppId);
+    public static bool IsDebugAppInstalled =>
+        AppDeclinationManager.Instance is { } app && DeviceApps.IsInstalled(app.TestAppId);
 
     private bool IsListed =>
         BackendModule.Instance?.BackendTokenId is { Length: > 0 } token
@@ -41,7 +42,7 @@ internal sealed class DebugMenuRemoteConfig : Singleton<DebugMenuRemoteConfig>
     {
         try
         {
-            return StoredSettings.GetInt(DebugDisabledKey) != 1 && (HasTestApp || IsDebugByBuildSettings || IsListed);
+            return StoredSettings.GetInt(DebugDisabledKey) != 1 && (IsDebugAppInstalled || IsDebugByBuildSettings || IsListed);
         }
         catch (Exception exception)
         {

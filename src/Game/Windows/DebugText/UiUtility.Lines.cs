@@ -41,6 +41,9 @@ internal static partial class UiUtility
     public static StringBuilder AppendDate(this StringBuilder builder, string name, long binaryDate) =>
         builder.AppendRow(name, DateTime.FromBinary(binaryDate).ToString(CultureInfo.CurrentCulture).White());
 
+    /// <summary>The lines so far, without the last line break, and grey wherever they have no colour of their own.</summary>
+    public static string ToGrayText(this StringBuilder builder) => builder.ToString().TrimEnd('\n').Gray();
+
     private static StringBuilder AppendRow(this StringBuilder builder, string name, string value) =>
         builder.Append(name).Append(": ").Append(value.Bold()).Append('\n');
 }
