@@ -19,7 +19,8 @@ internal static class Tags
             .Named("Price").Pinned(Anchor.Bottom, 0, -10);
     }
 
-    private static Shape Pill(Shape pill, float padding, params ReadOnlySpan<ISceneNode> content)
+    /// <summary>Makes a shape as wide as its content.</summary>
+    public static Shape Pill(Shape pill, float padding, params ReadOnlySpan<ISceneNode> content)
     {
         var row = new HorizontalLayout
         {

@@ -12,14 +12,14 @@ internal sealed class PopupBackdrop(float fadeSeconds) : Component
     private readonly Shape _sharedOverlay = Cards.Scrim();
     private bool _isUp;
 
-    /// <param name="ownOverlay">A popup's own overlay, which takes the shared one's place.</param>
+    /// <param name="ownOverlay">A popup's own overlay, which takes the place of the shared one and of the glass.</param>
     public void FadeIn(Graphic? ownOverlay)
     {
         var overlay = ownOverlay ?? _sharedOverlay;
         overlay.Alpha = 0;
         overlay.Enable();
         Fade(overlay, OverlayAlpha);
-        Fade(_frost, 1);
+        Fade(_frost, ownOverlay is null ? 1 : 0);
         if (_isUp) return;
 
         _isUp = true;
