@@ -10,6 +10,10 @@ internal static class Art
     /// <summary>The small picture of the planet in a sky.</summary>
     public static Sprite Planet(string sky) => Sprite.Load($"art/planets/{sky}.png");
 
+    /// <summary>A sky that fills its parent and stops the pointer.</summary>
+    public static Image Sky(string name) =>
+        new Image(Sprite.Load($"subgroups/{name}.jpg")) { Fit = ImageFit.Stretch, TakesHits = true }.Named("Sky").Stretched();
+
     /// <summary>A drawing, fitted into a square.</summary>
     public static Image Picture(string name, float size) => Picture(Drawing(name), size).Named(name);
 

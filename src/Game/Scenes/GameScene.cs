@@ -5,8 +5,8 @@ using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.Play;
-using Novaquill.Game.Screens.TopBar;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Scenes;
@@ -24,8 +24,7 @@ internal static class GameScene
         AddManagers(root, assets);
 
         var play = GameplayLayout.Build(root, assets);
-        var hud = TopBarLayout.Build(root, assets);
-        Connect(play, hud);
+        ScreensLayout.Build(root, assets, play);
 
         root.Add(new GameController(assets) { StartOrder = StartOrders.GameController });
     }
@@ -38,12 +37,4 @@ internal static class GameScene
         new HapticsMediator(PlayerSettings.Vibration),
         new TessarasRewardedVideoIntermediate(assets.AppTime, assets.OwlSystemInfo),
         new BannerHeightProvider());
-
-    private static void Connect(GameplayScreen play, TopHudController hud)
-    {
-        play.Board.CoinTarget = hud.CoinTarget;
-        play.Board.CatTarget = hud.CatPlace;
-        play.StartAnimation.CoinButton = hud.Wallet;
-        hud.RestingY = () => play.Resolver.AnchoredPositionOfTopHud;
-    }
 }

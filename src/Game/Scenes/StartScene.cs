@@ -1,6 +1,7 @@
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Reporting.CrashReports;
+using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Windows.DebugMenu;
 
 namespace Novaquill.Game.Scenes;
@@ -16,15 +17,5 @@ internal static class StartScene
         new DebugMenuSystem { DontDestroyOnSceneLoad = true },
         // Nothing may start before the terms are accepted, and the start-up may still be waiting when this scene goes.
         new TavrixInitializer(ModuleTable.Register) { InitializeOnAwake = false, DontDestroyOnSceneLoad = true },
-        new Starter());
-
-    // TODO(puzzle): the terms panel takes its place.
-    private sealed class Starter : Component
-    {
-        protected override void OnStart()
-        {
-            TavrixInitializer.Required.Initialize();
-            Stage.LoadScene(GameScene.Index);
-        }
-    }
+        new TermsPanel());
 }

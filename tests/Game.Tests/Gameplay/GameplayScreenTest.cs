@@ -19,6 +19,7 @@ public abstract class GameplayScreenTest : GameTest
         var root = new SceneObject("Game");
         Play = GameplayLayout.Build(root, Assets);
         Add(root);
+        Play.Canvas.Enabled = true;
         RunFrames();
         Board.Init(NewLevel(), null, isOwlChallenge: false);
     }

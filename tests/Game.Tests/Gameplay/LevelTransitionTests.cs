@@ -9,7 +9,7 @@ public sealed class LevelTransitionTests : GameplayScreenTest
 
     public LevelTransitionTests()
     {
-        TopBarLayout.Build(Stage.Current, Assets);
+        TopBarLayout.Build(Stage.Current, Assets, Play.Resolver);
         Play.StartAnimation.RocketButton = _rocket = Play.RocketSlot.Add(Buttons.Round("Rocket", Icons.Rocket));
         Play.StartAnimation.PlayTheAnimation();
         RunSeconds(1);

@@ -4,6 +4,7 @@ using Novaquill.Game.Gameplay.Wheel;
 using Novaquill.Game.Gameplay.Word;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Fitting;
+using Novaquill.Game.Screens.Panels;
 
 namespace Novaquill.Game.Screens.Play;
 
@@ -36,13 +37,15 @@ internal static class GameplayLayout
         var wheelArea = new SceneObject("WheelArea").Sized(Screen.Width, WheelLayout.Diameter).Holding(wheel, left, right);
         var feedback = new SceneObject("Feedback").Sized(Screen.Width, 2 * WordAreaHeight);
         var safeArea = Stacks.Layer("SafeArea", boardArea, wheelArea, wordArea, feedback);
-        var canvas = parent.Add(Canvases.Create(Depth.Gameplay)).Holding(safeArea);
+        var container = Stacks.Layer("Gameplay", safeArea);
+        var canvas = parent.Add(Canvases.Create(Depth.Gameplay)).Holding(container);
 
         CanvasGroup[] groupsToFade = [Group(wheel), Group(wordArea), Group(feedback)];
         var letters = new Pool<FinishedWordLetterAnimationView>(FlyingLetter, PooledLetters, flyingLetters);
         return new GameplayScreen
         {
             Canvas = canvas,
+            Panel = canvas.Attach(new GameplayScreenController(container) { StartDisabled = true }),
             Background = background,
             Board = board,
             Wheel = wheel,

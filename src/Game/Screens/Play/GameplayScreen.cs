@@ -2,6 +2,7 @@ using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Gameplay.Wheel;
 using Novaquill.Game.Gameplay.Word;
 using Novaquill.Game.Screens.Fitting;
+using Novaquill.Game.Screens.Panels;
 
 namespace Novaquill.Game.Screens.Play;
 
@@ -9,6 +10,8 @@ namespace Novaquill.Game.Screens.Play;
 internal sealed class GameplayScreen
 {
     public required Canvas Canvas { get; init; }
+
+    public required GameplayScreenController Panel { get; init; }
 
     public required BackgroundBoardDisplay Background { get; init; }
 

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Novaquill.Game.Advertising.Bans;
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Reporting.CrashReports;
 using Novaquill.Game.Screens.Helpers;
 
@@ -60,7 +62,7 @@ internal sealed class MainPopupController : SceneSingleton<MainPopupController>
         if (!_openPopups.Remove(popup)) return;
 
         popup.OnHide();
-        // TODO(screens): if (popup.ShouldPlaySound) the close sound.
+        if (popup.ShouldPlaySound) AudioManager.Instance?.PlayPopupClose();
         if (CurrentlyShowingPopup is { } top) top.WholePopupCanvasGroup.SetInteractability(true);
         else _backdrop.FadeOut(popup.PopupBlackOverlayToFade).OnComplete(onComplete);
 
@@ -70,7 +72,7 @@ internal sealed class MainPopupController : SceneSingleton<MainPopupController>
 
         _moves[popup] = WindowSlideAnimationHelper.MovePopupAwayWithFadeOut(
             popup.ExitWindowType, popup.RectToMove, MotionOf(popup), popup.WholePopupCanvasGroup, () => FinishHiding(popup));
-        // TODO(screens): if (popup.ShouldStopGameTimer) unpause the timer.
+        if (popup.ShouldStopGameTimer) TimeController.Instance?.Unpause();
         CrashReportController.Instance?.SetPreviousScreen();
     }
 
@@ -93,7 +95,7 @@ internal sealed class MainPopupController : SceneSingleton<MainPopupController>
 
         if (!popup.ShowFooterIfPopupIsShown) AdVisibilityBanManager.AddBan(ZephAdType.Banner, _popupOnScreenBan);
         popup.InitializePopup();
-        // TODO(screens): if (popup.ShouldPlaySound) the open sound.
+        if (popup.ShouldPlaySound) AudioManager.Instance?.PlayPopupOpen();
 
         var wasOpen = _openPopups.Remove(popup);
         PutOnTop(popup);
@@ -102,7 +104,7 @@ internal sealed class MainPopupController : SceneSingleton<MainPopupController>
         popup.WholePopupCanvas.Enable();
         _moves[popup] = WindowSlideAnimationHelper.MovePopupWithFadeIn(
             popup.MoveWindowType, popup.RectToMove, MotionOf(popup), popup.WholePopupCanvasGroup, () => FinishShowing(popup));
-        _ = wasOpen; // TODO(screens): if (popup.ShouldStopGameTimer && !wasOpen) pause the timer.
+        if (popup.ShouldStopGameTimer && !wasOpen) TimeController.Instance?.Pause();
     }
 
     private void PutOnTop(Popup popup)

@@ -1,4 +1,5 @@
 using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Fitting;
 
 namespace Novaquill.Game.Screens.TopBar;
 
@@ -11,7 +12,17 @@ internal static class TopBarLayout
     private const float WalletWidth = 340;
     private const float MiddleWidth = 300;
 
-    public static TopHudController Build(SceneObject parent, GameAssets assets)
+    private static readonly ParticleEffect CoinSparkles = new()
+    {
+        Burst = 4,
+        Lifetime = (0.3f, 0.5f),
+        Speed = (140, 260),
+        Drag = 3,
+        Size = (8, 14),
+        Colors = [Palette.Gold, Color.White],
+    };
+
+    public static TopHudController Build(SceneObject parent, GameAssets assets, GameplayLayoutResolver resolver)
     {
         var coinsStore = Counter(assets, leadsToStore: true);
         var coinsNoStore = Counter(assets, leadsToStore: false);
@@ -27,7 +38,7 @@ internal static class TopBarLayout
             .Holding(level, cats, wallet, gear, calendarClose, storeClose);
         var canvas = parent.Add(Canvases.Create(Depth.AboveUi, "TopBarCanvas")).Holding(bar);
 
-        return canvas.Attach(new TopHudController(canvas)
+        return canvas.Attach(new TopHudController(canvas, resolver)
         {
             StartOrder = StartOrders.TopHud,
             TopHud = bar,
@@ -47,16 +58,17 @@ internal static class TopBarLayout
 
     private static SceneObject Counter(GameAssets assets, bool leadsToStore)
     {
+        var sparkles = new ParticleEmitter(CoinSparkles);
         var amount = Texts.Strong(size: 44);
         var row = new HorizontalLayout { Spacing = 14, Padding = new Padding(CoinInset, 0, leadsToStore ? 22 : 32, 0) };
         var pill = Cards.Glass(Shape.Round).Named(leadsToStore ? "Coins" : "CoinCount").Sized(0, ItemHeight).At(Anchor.Left)
             .With(row, new FitToContent { Width = true })
-            .Holding(Art.Picture(Art.Coin, CoinSize), amount);
+            .Holding(Art.Picture(Art.Coin, CoinSize).Holding(sparkles), amount);
 
         var button = leadsToStore ? pill.Attach(new Button()) : null;
         if (leadsToStore) pill.Add(new Shape(Palette.GoDeep, Shape.Round).Sized(48).Holding(Art.Picture(Icons.Plus, 30)));
 
-        _ = (assets, button); // TODO(screens): the counter's view.
-        return pill.Object;
+        var view = new HudCoinsButtonView(amount, assets.Wallet, assets.Channels) { GoToStoreButton = button, CoinGainFeedback = sparkles };
+        return pill.With(view).Object;
     }
 }

@@ -1,10 +1,12 @@
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Screens.Fitting;
+using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.Helpers;
 
 namespace Novaquill.Game.Screens.TopBar;
 
 /// <summary>The one bar over every screen: what it shows, whether it is down, and what may lie over it.</summary>
-internal sealed class TopHudController(Canvas canvas) : SceneSingleton<TopHudController>
+internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver resolver) : SceneSingleton<TopHudController>
 {
     /// <summary>The bar's anchored y when it is out of sight.</summary>
     public const float TopHudInitialPosition = Sizes.TopBar + Sizes.Margin;
@@ -42,9 +44,6 @@ internal sealed class TopHudController(Canvas canvas) : SceneSingleton<TopHudCon
 
     public required Button StoreCloseButton { get; init; }
 
-    /// <summary>Gives the bar's anchored y when it is down.</summary>
-    public Func<float> RestingY { get; set; } = () => Screen.SafeArea.Max.Y - Screen.Height;
-
     public TopHudState GetState() => _currentState;
 
     public void SwitchState(TopHudState newState)
@@ -61,7 +60,7 @@ internal sealed class TopHudController(Canvas canvas) : SceneSingleton<TopHudCon
     public void LowerTopHud(Action? onComplete = null)
     {
         ResetTopHudPosition();
-        _move = TopHud.MoveTo(new Vector2(0, RestingY()), MoveInDuration, MoveInEase).OnComplete(onComplete);
+        _move = TopHud.MoveTo(new Vector2(0, resolver.AnchoredPositionOfTopHud), MoveInDuration, MoveInEase).OnComplete(onComplete);
     }
 
     public void PushUpTopHud()
@@ -100,7 +99,7 @@ internal sealed class TopHudController(Canvas canvas) : SceneSingleton<TopHudCon
     protected override void OnStart()
     {
         _previousState = _currentState;
-        // TODO(screens): lower the bar if the menu is the first screen.
+        if (UIManager.Instance?.CurrentScreen == UIManager.Screens.Menu) RunAfter(Wait.Seconds(0.1f), () => LowerTopHud());
     }
 
     private void SetupElements()

@@ -1,0 +1,97 @@
+using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Panels;
+using static Novaquill.Game.Screens.Home.MainMenuScreenController;
+
+namespace Novaquill.Game.Screens.Home;
+
+/// <summary>Lays out the home screen: the title, the ringed planet, the play button and a row of lesser ones.</summary>
+internal static class HomeLayout
+{
+    private const float RowY = 502;
+    private const float RowButtonSize = 144;
+    private const float PlaceWidth = 290;
+
+    public static HomeScreen Build(SceneObject parent, GameAssets assets)
+    {
+        var play = Buttons.Primary("Play").Sized(620, 172).Pinned(Anchor.Bottom, 0, 716);
+        var levels = RowButton("Levels", Icons.Planet, "Levels".L());
+        var calendar = RowButton("Calendar", Icons.Calendar, "DailyPuzzle".L());
+        // TODO(daily): the calendar button opens the calendar.
+        var calendarPlace = Place("CalendarPlace").Holding(calendar).Inactive();
+        var rewardsPlace = Place("DailyRewardsPlace");
+        var row = Stacks.Row(0, calendarPlace, Place("LevelsPlace").Holding(levels), rewardsPlace)
+            .Sized(Screen.Width, RowButtonSize).Pinned(Anchor.Bottom, 0, RowY);
+        var quotePlace = new SceneObject("QuotePlace").Across(Anchor.Bottom, 252, y: 60, margin: 60);
+
+        var sky = Art.Sky("home");
+        var (title, planets) = (Stacks.Layer("Title", Title()), Planets());
+        var controls = Stacks.Layer("Controls", play, row, quotePlace);
+        var container = Stacks.Layer("Home", sky, planets, title, controls);
+        var canvas = parent.Add(Canvases.Create(Depth.Home)).Holding(container);
+
+        var menu = canvas.Attach(new MainMenuScreenController(container, canvas.Attach(Animator(sky, title, planets, controls)))
+        {
+            OpenAnimation = BasePanel.AnimationType.Fade,
+            DisableParentCanvas = true,
+            StartDisabled = true,
+        });
+        menu.OnShowPanel += () => Renderer.Backdrop = sky.Sprite;
+
+        var tutorial = canvas.Attach(Tutorial(container, calendar, calendarPlace, assets));
+        return new HomeScreen(menu, play.Attach(new MainMenuPlayButton(play)), levels, calendar, tutorial, rewardsPlace, quotePlace);
+    }
+
+    /// <summary>A round button with a caption, for a place in the row.</summary>
+    public static Button RowButton(string name, Sprite icon, string caption) =>
+        Buttons.Round(name, icon, RowButtonSize).Captioned(caption);
+
+    private static SceneObject Place(string name) => new SceneObject(name).Sized(PlaceWidth, RowButtonSize);
+
+    private static Label Title()
+    {
+        var title = Texts.Title("Novaquill").Pinned(Anchor.Top, 0, -320);
+        title.FontSize = 156;
+        return title.Holding(Art.Picture("sparkle", 72).Tinted(Palette.Gold).Pinned(Anchor.Center, 356, 84));
+    }
+
+    private static SceneObject Planets() => Stacks.Layer(
+        "Planets",
+        new Image(Sprite.Load("art/home-planet.png")).Sized(810, 630).Pinned(Anchor.Top, 0, -780),
+        Art.Picture(Art.Planet("lumi"), 128).Pinned(Anchor.Top, 366, -530),
+        Art.Picture(Art.Planet("pello"), 84).Pinned(Anchor.Top, -390, -1010));
+
+    private static ClipPlayer Animator(Image sky, SceneObject title, SceneObject planets, SceneObject controls) => new(
+        new Clip(Appear, AppearSeconds)
+            .Fade(sky, (0, 0), (0.3f, 1))
+            .Fade(title, (0.1f, 0), (0.4f, 1)).MoveY(title, (0.1f, 120), (AppearSeconds, 0, Ease.OutCubic))
+            .Fade(planets, (0, 0), (0.35f, 1)).MoveY(planets, (0, -90), (AppearSeconds, 0, Ease.OutCubic))
+            .Fade(controls, (0.1f, 0), (0.4f, 1)).MoveY(controls, (0.1f, -200), (AppearSeconds, 0, Ease.OutCubic)),
+        new Clip(Disappear, DisappearSeconds)
+            .Fade(title, (0, 1), (0.35f, 0)).MoveY(title, (0, 0), (0.35f, 120, Ease.InCubic))
+            .Fade(planets, (0.2f, 1), (DisappearSeconds, 0)).MoveY(planets, (0, 0), (DisappearSeconds, 260, Ease.InBack))
+            .Fade(controls, (0, 1), (0.35f, 0)).MoveY(controls, (0, 0), (0.35f, -200, Ease.InCubic)));
+
+    private static CalendarButtonTutorial Tutorial(SceneObject home, Button calendar, SceneObject place, GameAssets assets)
+    {
+        var overlay = Cards.Scrim();
+        var card = Cards.Popup("CalendarTutorialTitle".L(), [Art.Picture("cat-head", 150), Texts.Body("CalendarTutorial".L())])
+            .At(Anchor.Bottom, 0, RowY + RowButtonSize);
+
+        const float HandY = RowY - 70;
+        var hand = Art.Picture("hand", 190).At(Anchor.Bottom, 40 - PlaceWidth).Pivoted(Anchor.Top);
+        var bob = new Clip("bob", 1) { Loops = true }.MoveY(hand, (0, HandY - 80), (0.5f, HandY - 50), (1, HandY - 80));
+        hand.Attach(new ClipPlayer(bob)).Play(bob.Name);
+
+        // Inside home, so that it comes and goes with it, but sorted over the top bar.
+        var explanation = home.Add(Stacks.Layer("CalendarTutorial", overlay, card, hand))
+            .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Inactive();
+
+        return new CalendarButtonTutorial(calendar, assets.Channels.GoToMenu)
+        {
+            DailyButtonContainer = place.Attach(new Canvas { Layer = SortingLayer.Tutorial, Order = 1 }),
+            Explanation = explanation,
+            DarkOverlay = overlay,
+        };
+    }
+}

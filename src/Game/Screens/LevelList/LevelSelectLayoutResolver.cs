@@ -1,0 +1,36 @@
+using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.Progress;
+
+namespace Novaquill.Game.Screens.LevelList;
+
+/// <summary>Fills the level list with a box for each galaxy when it is first opened, and keeps only those in sight active.</summary>
+internal sealed class LevelSelectLayoutResolver(
+    ScrollView scroll, GameLevelsDatabaseSO database, Func<LevelsGroupSO, GalaxySelectionBoxView> groupViewTemplate) : Component
+{
+    private readonly List<GalaxySelectionBoxView> _boxes = [];
+
+    /// <summary>Brings the list up to date, unfolded at the player's planet.</summary>
+    public void ShowProgress()
+    {
+        // Endless mode lends the planets other ranges; it does so afresh at every launch.
+        database.UpdateLevelGroups();
+        if (_boxes.Count == 0) _boxes.AddRange(database.LevelsGroups.Select(group => scroll.Content.Add(groupViewTemplate(group))));
+
+        var level = Math.Min(LevelsDatabaseController.Required.CurrentLevelIndex, database.GetLevelIndexUntilWeHaveSubgroups());
+        var planet = database.LevelSubgroups[MainPath.GetVirtualSubgroupForLevelIndex(level)];
+        foreach (var box in _boxes) box.ShowProgress();
+
+        var current = _boxes.First(box => box.GalaxyToRender == planet.Group);
+        current.UnfoldAtOnce(planet);
+        scroll.CenterOn(current);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Object.IsShown) return;
+
+        // The margin covers the way that the list may still move in this frame.
+        var sight = scroll.Object.ScreenRect.Grown(Screen.Height / 2f);
+        foreach (var box in _boxes) box.Contents.Active = box.Object.ScreenRect.Overlaps(sight);
+    }
+}

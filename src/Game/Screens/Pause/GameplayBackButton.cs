@@ -1,0 +1,42 @@
+using Novaquill.Game.Gameplay.Board;
+using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Screens.Flow;
+
+namespace Novaquill.Game.Screens.Pause;
+
+/// <summary>The way from a puzzle back to the menu. It is closed while a tile waits to be picked.</summary>
+internal sealed class GameplayBackButton(Button button, PausePopup pausePopup, PuzzleBoardDisplay board, GameChannels channels)
+    : Component
+{
+    public void BackToMenuButton()
+    {
+        AudioManager.Required.PlayButtonSound();
+        channels.LeaveLevel.RaiseEvent();
+        board.CleanUpOnLeaveLevel();
+        // TODO(ads): where the ad gating allows it, offer the BackToMainMenu interstitial, and go to the menu when it closes.
+        UIManager.Required.GoToMenu(fast: false);
+        pausePopup.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        button.Bind(BackToMenuButton);
+        channels.PickTileStarted.OnEventRaised += Lock;
+        channels.PickTileChosen.OnEventRaised += OnTileChosen;
+        channels.PickTileCancelled.OnEventRaised += Unlock;
+    }
+
+    protected override void OnDestroy()
+    {
+        channels.PickTileStarted.OnEventRaised -= Lock;
+        channels.PickTileChosen.OnEventRaised -= OnTileChosen;
+        channels.PickTileCancelled.OnEventRaised -= Unlock;
+    }
+
+    private void Lock() => button.Interactable = false;
+
+    private void Unlock() => button.Interactable = true;
+
+    private void OnTileChosen(Vector2Int tile) => Unlock();
+}
