@@ -19,6 +19,11 @@ internal static class Tags
             .Named("Price").Pinned(Anchor.Bottom, 0, -10);
     }
 
+    /// <summary>A tick on a green disc, for something won.</summary>
+    public static Shape Done(float size) =>
+        new Shape(Palette.GoDeep, Shape.Round) { OutlineColor = Color.White, OutlineWidth = size / 16 }
+            .Named("Done").Sized(size).Holding(Art.Picture(Icons.Check, size * 0.6f));
+
     /// <summary>Makes a shape as wide as its content.</summary>
     public static Shape Pill(Shape pill, float padding, params ReadOnlySpan<ISceneNode> content)
     {

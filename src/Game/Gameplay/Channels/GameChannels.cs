@@ -40,6 +40,8 @@ internal sealed class GameChannels
     /// <summary>Carries the number of cats gathered on the daily board being played.</summary>
     public IntEventChannelSO CatsFound { get; } = new();
 
+    public VoidEventChannelSO DictionaryOpened { get; } = new();
+
     /// <summary>The player wants a power-up that they cannot afford.</summary>
     public VoidEventChannelSO OpenStore { get; } = new();
 

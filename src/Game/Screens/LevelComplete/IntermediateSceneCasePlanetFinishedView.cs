@@ -1,0 +1,84 @@
+using Novaquill.Game.Core.Facade;
+using Novaquill.Game.Daily.Chest;
+using Novaquill.Game.Daily.Rewards;
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Helpers;
+using Novaquill.Game.Screens.TopBar;
+
+namespace Novaquill.Game.Screens.LevelComplete;
+
+/// <summary>The chest card. The chest's power-ups are granted as soon as it is due, its coins only when it is claimed.</summary>
+internal sealed class IntermediateSceneCasePlanetFinishedView(
+    CanvasGroup group, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
+{
+    private const float FadeSeconds = 0.25f;
+    private const float ScalePresentSeconds = 0.5f;
+    private const float RiseForTablet = 76;
+
+    private ChestRewardInfo _chestRewardInfo;
+
+    public void SetupRewardsToGive(ChestRewardInfo reward) => _chestRewardInfo = reward;
+
+    /// <param name="onClaim">Runs when the player claims the chest.</param>
+    /// <param name="completedRewardAction">Runs when the chest has shown all that it held.</param>
+    public void SetupView(Action onClaim, Action completedRewardAction)
+    {
+        assets.Meteor.PowerUpAmount += _chestRewardInfo.MeteorShowersReward;
+        assets.PickTile.PowerUpAmount += _chestRewardInfo.SelectLetterToRevealReward;
+        assets.Hint.PowerUpAmount += _chestRewardInfo.RevealLetterReward;
+        GameManager.RequestSave();
+
+        claimButton.Scaled(1).SetListener(() => Claim(completedRewardAction));
+        claimButton.Clicked += onClaim;
+        Hide();
+        chest.ScaleToZero();
+    }
+
+    public void ResetEndScreen()
+    {
+        claimButton.Interactable = false;
+        chest.ResetView(() => claimButton.Interactable = true);
+    }
+
+    public Sequence GetShowSequence() => Tween.Sequence()
+        .Append(group.FadeTo(1, FadeSeconds, Ease.InSine))
+        .Append(chest.ScaleTo(ChestAnimationView.TargetChestSize, ScalePresentSeconds, Ease.OutBack))
+        .AppendCallback(() =>
+        {
+            SetViewInteractability(true);
+            TopHudController.Required.SwitchState(TopHudState.Popup);
+            TopHudController.Required.LowerTopHud();
+        });
+
+    public void SetViewInteractability(bool on)
+    {
+        group.SetInteractability(on);
+        claimButton.Interactable = on;
+    }
+
+    public void Hide() => group.SetToInvisibleState();
+
+    public Tween GetFadeOut() => group.FadeTo(0, FadeSeconds);
+
+    /// <summary>Pays the chest's coins without the show.</summary>
+    public void GiveRewardToUser()
+    {
+        assets.Wallet.ChangeCoinAmountBy(_chestRewardInfo.CoinsReward, updateVisuals: true, isCoinAnimation: false);
+        GameManager.RequestSave();
+    }
+
+    protected override void OnStart()
+    {
+        if (Native.IsTablet) chest.MovePositionYBy(RiseForTablet);
+    }
+
+    private void Claim(Action completedRewardAction)
+    {
+        SetViewInteractability(false);
+        claimButton.ScaleTo(0, FadeSeconds, Ease.InBack);
+        chest.DoAnimationForOpenChest(completedRewardAction, _chestRewardInfo.CoinsReward, growGlow: false, _chestRewardInfo);
+        AudioManager.Required.PlayButtonSound();
+    }
+}

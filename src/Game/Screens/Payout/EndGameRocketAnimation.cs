@@ -1,0 +1,101 @@
+using Novaquill.Game.Gameplay.Pooling;
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.TopBar;
+
+namespace Novaquill.Game.Screens.Payout;
+
+/// <summary>Pays for a level's bonus words: the rocket leaves its button, and a coin for each word follows it to the counter.</summary>
+internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCoinAnimationView> coinPool, GameAssets assets)
+    : Component
+{
+    private const float LaunchDelay = 0.2f;
+    private const float MoveSeconds = 1.6f;
+    private const float FirstCoinDelay = 0.3f;
+    private const float SecondsBetweenCoins = 0.2f;
+    private const float ButtonsLinger = 0.5f;
+    private const float RocketGrowth = 2;
+    private const float LandedCoinScale = 0.5f;
+
+    private Vector2 _lastRocketPlace;
+
+    public required BorrowedButton RocketButton { get; init; }
+
+    public required BorrowedButton CoinButton { get; init; }
+
+    /// <summary>The button's fuel, which is hidden while the rocket is away.</summary>
+    public ISceneNode? RocketFill { get; set; }
+
+    public required SceneObject MidFlightPoint { get; init; }
+
+    /// <summary>The coin counter.</summary>
+    public required SceneObject EndTarget { get; init; }
+
+    /// <summary>Beyond the counter, off the screen.</summary>
+    public required SceneObject EndFlightPoint { get; init; }
+
+    /// <param name="onComplete">Runs when the last coin has landed.</param>
+    public void EndGameAnimation(Action? onComplete) => Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, onComplete));
+
+    private IEnumerable<Wait> PayOut(int words, Action? onComplete)
+    {
+        RocketFill?.Inactive();
+        rocket.Rotated(0).Scaled(1).ScreenPosition = _lastRocketPlace = RocketButton.Object.ScreenPosition;
+        rocket.Active = true;
+        yield return Wait.Seconds(LaunchDelay);
+
+        TopHudController.Required.SetCanvasCamera(TopHudCamera.Main);
+        var flight = TakeRocketToTarget();
+        FlyCoins(words)
+            .OnComplete(() => TopHudController.Required.SetCanvasCamera(TopHudCamera.AboveUi))
+            .OnComplete(onComplete);
+        yield return Wait.For(flight);
+        yield return Wait.Seconds(words * SecondsBetweenCoins + ButtonsLinger);
+
+        rocket.Active = false;
+        CoinButton.Return();
+        RocketButton.Return().OnComplete(() => RocketFill?.SetActive(true));
+    }
+
+    private Sequence TakeRocketToTarget()
+    {
+        AudioManager.Required.PlayRocketWhoosh();
+        Vector2[] way = [MidFlightPoint.WorldPosition, EndTarget.WorldPosition, EndFlightPoint.WorldPosition];
+        return Tween.Sequence()
+            .Append(rocket.MoveWorldAlong(way, MoveSeconds, Ease.InSine).OnUpdate(PointNoseAhead))
+            .Join(rocket.PunchScale(RocketGrowth, 0.8f * MoveSeconds, Ease.Linear, vibrato: 0, elasticity: 0));
+    }
+
+    private void PointNoseAhead()
+    {
+        var step = rocket.ScreenPosition - _lastRocketPlace;
+        _lastRocketPlace += step;
+        if (step != Vector2.Zero) rocket.Rotation = float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)) - 90;
+    }
+
+    private Sequence FlyCoins(int count)
+    {
+        var flights = Tween.Sequence().InsertCallback(FirstCoinDelay, AudioManager.Required.PlayAwardsCoinsLow);
+        for (var i = 0; i < count; i++) flights.Insert(FirstCoinDelay + i * SecondsBetweenCoins, Fly(coinPool.UnPark()));
+
+        return flights;
+    }
+
+    private Sequence Fly(FinishedCoinAnimationView coin)
+    {
+        // A pooled coin is still where it last landed.
+        coin.Object.ScreenPosition = RocketButton.Object.ScreenPosition;
+        coin.ToggleVisibility(false);
+        return Tween.Sequence()
+            .AppendCallback(() => coin.ToggleVisibility(true))
+            .Append(coin.MoveWorldAlong([MidFlightPoint.WorldPosition, EndTarget.WorldPosition], MoveSeconds, Ease.InOutSine))
+            .Join(coin.ScaleTo(LandedCoinScale, MoveSeconds, Ease.InCubic))
+            .OnComplete(() =>
+            {
+                coinPool.Park(coin);
+                assets.Wallet.ChangeCoinAmountBy(assets.BonusWordsAward.NumberOfCoinsPerLetter, updateVisuals: true, isCoinAnimation: true);
+                GameManager.RequestSave();
+            });
+    }
+}
