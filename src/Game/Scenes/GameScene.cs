@@ -5,7 +5,10 @@ using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Flow;
+using Novaquill.Game.Screens.LevelComplete;
+using Novaquill.Game.Screens.Payout;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Windows.Settings;
 
@@ -24,7 +27,11 @@ internal static class GameScene
         AddManagers(root, assets);
 
         var play = GameplayLayout.Build(root, assets);
-        ScreensLayout.Build(root, assets, play);
+        var screens = ScreensLayout.Build(root, assets, play);
+
+        CoinFlightLayout.Build(root, screens.TopHud.CoinTarget, assets.Wallet);
+        RocketPayoutLayout.Build(root, assets, play, screens.TopHud);
+        LevelCompleteLayout.Build(root, assets, play.Background);
 
         root.Add(new GameController(assets) { StartOrder = StartOrders.GameController });
     }
