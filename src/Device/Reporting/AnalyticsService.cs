@@ -12,6 +12,8 @@ public sealed class AnalyticsService(Journal journal)
 
     public void SetUserProperty(string id, string value) => journal.Write(("userProperty", id), ("value", value));
 
+    public void SetCollection(bool enabled) => journal.Write(("collection", enabled));
+
     public void SetUserId(string id) => journal.Write(("userId", id));
 
     public void SetSessionTimeout(TimeSpan timeout) => journal.Write(("sessionTimeoutSeconds", (long)timeout.TotalSeconds));

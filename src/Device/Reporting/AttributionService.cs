@@ -20,6 +20,8 @@ public sealed class AttributionService(ProfileFolder? profile, DeviceConfig conf
     public void StartAdRevenue() => journal.Write(("startAdRevenue", true));
 
     /// <summary>For the service and for its ad revenue add-on.</summary>
+    public void AnonymizeUser(bool anonymous) => journal.Write(("anonymous", anonymous));
+
     public void SetDebug(bool enabled) => journal.Write(("debug", enabled));
 
     public void WaitForTrackingAnswer(TimeSpan timeout) => journal.Write(("waitForTrackingSeconds", (long)timeout.TotalSeconds));

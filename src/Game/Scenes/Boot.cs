@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
 
@@ -17,7 +18,7 @@ internal static class Boot
 
         () => InlineSprites.Register("coin", Art.Coin),
 
-        // TODO(consent): ConsentManager.Initialize.
+        ConsentManager.Initialize,
 
         InstallationInfo.Initialize,
 

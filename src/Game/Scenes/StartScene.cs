@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Platform.Consent.Panel;
 using Novaquill.Game.Reporting.CrashReports;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Windows.DebugMenu;
@@ -17,5 +18,5 @@ internal static class StartScene
         new DebugMenuSystem { DontDestroyOnSceneLoad = true },
         // Nothing may start before the terms are accepted, and the start-up may still be waiting when this scene goes.
         new TavrixInitializer(ModuleTable.Register) { InitializeOnAwake = false, DontDestroyOnSceneLoad = true },
-        new TermsPanel());
+        new TermsPanel(root.Add(ConsentLayout.Build())));
 }

@@ -10,6 +10,12 @@ internal sealed partial class Profile : IDisposable
 {
     public const string DefaultNow = "2024-03-15T12:00:00";
 
+    /// <param name="hasAcceptedTerms">False for a profile that is truly empty, and so stops at the terms.</param>
+    public Profile(bool hasAcceptedTerms = true)
+    {
+        if (hasAcceptedTerms) With("consent3_terms", 1);
+    }
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("novaquill-").FullName;
 
     /// <summary>Starts the game in a process of its own, at that local time.</summary>

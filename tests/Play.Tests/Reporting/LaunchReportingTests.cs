@@ -5,7 +5,7 @@ namespace Novaquill.Play.Tests.Reporting;
 
 public sealed class LaunchReportingTests : IDisposable
 {
-    private readonly Profile _profile = new Profile().With("consent3_terms", 1);
+    private readonly Profile _profile = new();
     private int _linesRead;
 
     public void Dispose() => _profile.Dispose();

@@ -30,6 +30,7 @@ internal static class SoakCommand
     {
         var profile = Directory.CreateTempSubdirectory("novaquill-soak-").FullName;
         if (from > 1) SavedGames.WriteAtLevel(profile, from);
+        else SavedGames.AcceptTerms(profile);
 
         var player = new Player(new HostOptions(profile, Seed: seed));
         try

@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Caching;
 using Novaquill.Game.Core.Cloud;
+using Novaquill.Game.Core.Events;
 using Novaquill.Game.Core.Facade;
 using Novaquill.Game.Core.Logging.Decisions;
 using Novaquill.Game.Core.Logging.SystemLog;
@@ -8,8 +9,10 @@ using Novaquill.Game.Core.Timekeeping;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Popups;
 using Novaquill.Game.Platform.TimeServices;
+using Novaquill.Game.Platform.Tracking;
 using Novaquill.Game.Reporting.Attribution;
 using Novaquill.Game.Reporting.Backend;
+using Novaquill.Game.Reporting.CustomEvents;
 using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Reporting.Remote;
 using Novaquill.Game.Reporting.Revenue;
@@ -50,7 +53,8 @@ internal static class ModuleTable
 
         library.AddModule("SocialSdkManager", () => SocialSdkManager.CreateInstance().Initialize());
 
-        // TODO(consent): "DefaultFrameworks".
+        library.AddModule("DefaultFrameworks", () => DefaultFrameworks.CreateInstance().Initialize(SocialSdkManager.Instance),
+            status: () => DefaultFrameworks.Instance);
 
         library.AddModule("Analytics", StartAnalytics, status: () => Analytics.ModuleStatusProvider);
 
@@ -72,9 +76,11 @@ internal static class ModuleTable
 
         // TODO(ads): "CrossPromo", asynchronous.
 
-        // TODO(consent): "ATT".
+        library.AddModule("ATT", AttManager.CreateInstance, () => AttManager.Required.Initialize(
+            RemoteConfigSystem.Required, EventManager.Instance, AppDeclinationManager.Required.Android));
 
-        // TODO(consent): "CustomEventLib".
+        library.AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Required.Initialize(
+            RemoteConfigSystem.Required, new CustomEventsDataProvider(), DefaultFrameworks.CreateInstance(), EventManager.Instance));
 
         // TODO(ads): "Ads", asynchronous.
 

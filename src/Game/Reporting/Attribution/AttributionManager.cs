@@ -2,6 +2,7 @@ using Novaquill.Device;
 using Novaquill.Device.Reporting;
 using Novaquill.Game.Core.Logging;
 using Novaquill.Game.Core.Modules;
+using Novaquill.Game.Platform.Tracking;
 using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Windows.DebugMenu;
 
@@ -17,7 +18,7 @@ internal sealed class AttributionManager : Module<AttributionManager>, IAttribut
     /// <param name="appleId">The store's id of the app, on iOS alone.</param>
     public void Initialize(string trackerId, string? appleId)
     {
-        // TODO(consent): subscribe WaitForTrackingAnswer to AttManager's OnAttShown.
+        AttManager.Instance?.OnAttShown += WaitForTrackingAnswer;
         Phone.Attribution.Start(trackerId, appleId, this);
         Phone.Attribution.StartAdRevenue();
         Phone.Attribution.SetDebug(DebugMenuRemoteConfig.Instance.IsLocalDebugDevice());

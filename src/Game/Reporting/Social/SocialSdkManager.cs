@@ -1,6 +1,7 @@
 using Novaquill.Device;
 using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Persistence;
+using Novaquill.Game.Platform.Consent;
 
 namespace Novaquill.Game.Reporting.Social;
 
@@ -17,8 +18,7 @@ internal sealed class SocialSdkManager : Module<SocialSdkManager>
 
     public static void UpdateConsentStatus()
     {
-        // TODO(consent): read ConsentManager.TargetedAds here.
-        var isGiven = false;
+        var isGiven = ConsentManager.TargetedAds.IsConsentGiven;
         Phone.Social.SetAdvertiserTracking(isGiven);
         Phone.Social.SetAdvertiserIdCollection(isGiven);
     }
@@ -67,7 +67,8 @@ internal sealed class SocialSdkManager : Module<SocialSdkManager>
         Phone.Crashes.Log("SN init SUCCESS");
         Phone.Social.SetAutoLogAppEvents(true);
         UpdateConsentStatus();
-        // TODO(consent): subscribe UpdateConsentStatus to the withdrawn and given events of ConsentManager.TargetedAds.
+        ConsentManager.TargetedAds.OnConsentWithdrawn += UpdateConsentStatus;
+        ConsentManager.TargetedAds.OnConsentGiven += UpdateConsentStatus;
     }
 
     private void LoadQueue()

@@ -1,21 +1,24 @@
 using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Consent;
+using Novaquill.Game.Platform.Consent.Panel;
 using Novaquill.Game.Scenes;
 
 namespace Novaquill.Game.Screens.Flow;
 
 /// <summary>Once the terms are accepted, starts the library and loads the game scene without waiting for it.</summary>
-internal sealed class TermsPanel : Component
+internal sealed class TermsPanel(ConsentPanelView consentPanel) : Component
 {
     public void AcceptTerms()
     {
-        // TODO(consent): stop listening to the consent panel's OnContinueLoading.
+        consentPanel.OnContinueLoading -= AcceptTerms;
         Run(InitializeTavrix());
     }
 
     protected override void OnCreate()
     {
-        // TODO(consent): unless ConsentManager.AreTermsAccepted, show the consent panel and accept on its OnContinueLoading.
-        AcceptTerms();
+        consentPanel.SetActive(!ConsentManager.AreTermsAccepted);
+        if (ConsentManager.AreTermsAccepted) AcceptTerms();
+        else consentPanel.OnContinueLoading += AcceptTerms;
     }
 
     private static IEnumerable<Wait> InitializeTavrix()

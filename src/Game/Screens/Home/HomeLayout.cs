@@ -25,7 +25,7 @@ internal static class HomeLayout
         var quotePlace = new SceneObject("QuotePlace").Across(Anchor.Bottom, 252, y: 60, margin: 60);
 
         var sky = Art.Sky("home");
-        var (title, planets) = (Stacks.Layer("Title", Title()), Planets());
+        var (title, planets) = (Stacks.Layer("Title", Emblem.Title()), Emblem.Planets());
         var controls = Stacks.Layer("Controls", play, row, quotePlace);
         var container = Stacks.Layer("Home", sky, planets, title, controls);
         var canvas = parent.Add(Canvases.Create(Depth.Home)).Holding(container);
@@ -47,19 +47,6 @@ internal static class HomeLayout
         Buttons.Round(name, icon, RowButtonSize).Captioned(caption);
 
     private static SceneObject Place(string name) => new SceneObject(name).Sized(PlaceWidth, RowButtonSize);
-
-    private static Label Title()
-    {
-        var title = Texts.Title("Novaquill").Pinned(Anchor.Top, 0, -320);
-        title.FontSize = 156;
-        return title.Holding(Art.Picture("sparkle", 72).Tinted(Palette.Gold).Pinned(Anchor.Center, 356, 84));
-    }
-
-    private static SceneObject Planets() => Stacks.Layer(
-        "Planets",
-        new Image(Sprite.Load("art/home-planet.png")).Sized(810, 630).Pinned(Anchor.Top, 0, -780),
-        Art.Picture(Art.Planet("lumi"), 128).Pinned(Anchor.Top, 366, -530),
-        Art.Picture(Art.Planet("pello"), 84).Pinned(Anchor.Top, -390, -1010));
 
     private static ClipPlayer Animator(Image sky, SceneObject title, SceneObject planets, SceneObject controls) => new(
         new Clip(Appear, AppearSeconds)

@@ -1,6 +1,8 @@
+using Novaquill.Device;
 using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Core.Versioning;
+using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Windows.DebugText;
 
 namespace Novaquill.Game.Windows.DebugMenu.Pages;
@@ -44,8 +46,18 @@ internal sealed class MainPage : DebugMenuPage
 
     private static void InitializeLibrary()
     {
-        // TODO(consent): on each change of the targeted-ads consent, pass it on to crash reporting, attribution, analytics and social.
+        ConsentManager.TargetedAds.OnConsentWithdrawn += PassConsentOn;
+        ConsentManager.TargetedAds.OnConsentGiven += PassConsentOn;
         TavrixInitializer.Required.Initialize();
+    }
+
+    private static void PassConsentOn()
+    {
+        var isGiven = ConsentManager.TargetedAds.IsConsentGiven;
+        Phone.Crashes.SetCollection(isGiven);
+        Phone.Attribution.AnonymizeUser(!isGiven);
+        Phone.Analytics.SetCollection(isGiven);
+        Phone.Social.SetAutoLogAppEvents(isGiven);
     }
 
     private static string StatusReport()

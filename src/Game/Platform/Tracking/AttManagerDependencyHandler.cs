@@ -1,0 +1,67 @@
+using Novaquill.Game.Core.Logging;
+using Novaquill.Game.Core.Persistence;
+using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Reporting.Remote;
+
+namespace Novaquill.Game.Platform.Tracking;
+
+/// <summary>Gathers the facts that the tracking decision needs. They come too late for it, so they are stored for the next run.</summary>
+internal sealed class AttManagerDependencyHandler
+{
+    public const string RemoteConfigKey = "att_config";
+    public const string DataPrefKey = "AttCachedValue";
+
+    // Each is none until it is known.
+    private bool? _showsForOldUsers;
+    private bool? _vipRemovesAds;
+    private bool? _ownsNoAdsItem;
+
+    public static AttManagerDependencyHandler HandleDependencies(IRemoteConfigSystem remoteConfig, AppDeclination app)
+    {
+        var handler = new AttManagerDependencyHandler();
+        remoteConfig.Follow(() => handler.ResolveRemoteConfig(remoteConfig.GetValueOrLog<Config>(RemoteConfigKey) ?? new()));
+
+        // TODO(store): if VIP is enabled, ResolveVip(vipStatus.IsNoAds) once it is ready and at every grant.
+        if (!app.VipEnabled) handler.ResolveVip(removesAds: false);
+
+        // TODO(store): in a routine of the AttManager, wait until the inventory is ready; then, and at every InventoryChanged,
+        // ResolveInventory(inventory.HasNoAdsItem()).
+        return handler;
+    }
+
+    /// <summary>The facts last stored; none if there are none, or if they are damaged.</summary>
+    public static Data? CachedData()
+    {
+        try
+        {
+            return DataCache.LoadData<Data>(DataPrefKey);
+        }
+        catch (Exception exception) when (Envelope.IsDamage(exception))
+        {
+            Logger.LogWarning($"The stored \"{DataPrefKey}\" is damaged and is ignored. {exception.Message}");
+            return null;
+        }
+    }
+
+    public void ResolveVip(bool removesAds) => Resolve(ref _vipRemovesAds, removesAds);
+
+    public void ResolveInventory(bool ownsNoAdsItem) => Resolve(ref _ownsNoAdsItem, ownsNoAdsItem);
+
+    private void ResolveRemoteConfig(Config config) => Resolve(ref _showsForOldUsers, config.ShowForOldUsers);
+
+    private void Resolve(ref bool? fact, bool value)
+    {
+        fact = value;
+        if (_showsForOldUsers is { } remote && _vipRemovesAds is { } vip && _ownsNoAdsItem is { } inventory)
+            DataCache.SaveData(DataPrefKey, new Data(remote, vip, inventory));
+    }
+
+    /// <summary>Whether returning players are asked, whether VIP removes the ads, and whether an owned item does.</summary>
+    internal sealed record Data(bool RemoteConfigValue = false, bool VipValue = false, bool InventoryValue = false)
+    {
+        public override string ToString() =>
+            $"\nRemoteConfigValue: {RemoteConfigValue}\nVipValue: {VipValue}\nInventoryValue: {InventoryValue}";
+    }
+
+    private sealed record Config(bool ShowForOldUsers = true, bool ShowForNewUsers = true);
+}
