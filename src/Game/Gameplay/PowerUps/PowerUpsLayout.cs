@@ -6,6 +6,8 @@ using Novaquill.Game.Screens.Meteors;
 using Novaquill.Game.Screens.PickTile;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Screens.Popups;
+using Novaquill.Game.Screens.RocketPopups;
+
 using static Novaquill.Game.Gameplay.PowerUps.Items;
 
 namespace Novaquill.Game.Gameplay.PowerUps;
@@ -25,6 +27,7 @@ internal static class PowerUpsLayout
         play.PickTileSlot.Add(pickTile);
         var rocket = play.RocketSlot.Add(RocketButtonLayout.Build(assets));
 
+        RocketPopupsLayout.Build(popups, rocket, assets);
         MeteorShowerLayout.Build(play);
         PickTileLayout.Build(popups, play, pickTile, assets.Channels).Bind(picking.CancelWhenBGIsClicked);
 

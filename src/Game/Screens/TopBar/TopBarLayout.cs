@@ -56,7 +56,7 @@ internal static class TopBarLayout
 
     private static Button Corner(string name, Sprite icon) => Buttons.Round(name, icon, ItemHeight).At(Anchor.Right, -Sizes.Margin);
 
-    private static SceneObject Counter(GameAssets assets, bool leadsToStore)
+    public static SceneObject Counter(GameAssets assets, bool leadsToStore)
     {
         var sparkles = new ParticleEmitter(CoinSparkles);
         var amount = Texts.Strong(size: 44);
