@@ -13,6 +13,7 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
 {
     private const int CoinsToSpawn = 15;
     private const float CoinSize = 92;
+    private const float SwingOut = 900;
     private const float FirstCoinDelay = 0.1f;
     private const float InBetweenCoinsDelay = 0.1f;
     private const float CoinsMoveSeconds = 1;
@@ -37,7 +38,7 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
     public BezierCurveUI CurveFrom(SceneObject start)
     {
         var (from, to) = (start.ScreenPosition, counter.ScreenPosition);
-        _tangent.ScreenPosition = new Vector2(Math.Min(from.X + 520, Screen.Width), float.Lerp(from.Y, to.Y, 0.55f));
+        _tangent.ScreenPosition = new Vector2(Math.Min(from.X, Screen.Width / 2) + SwingOut, float.Lerp(from.Y, to.Y, 0.8f));
         return new BezierCurveUI(Start: start, End: counter, StartTangent: _tangent);
     }
 

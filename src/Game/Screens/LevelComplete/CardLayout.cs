@@ -27,7 +27,7 @@ internal static class CardLayout
         var chestProgress = Progress("LevelCompleteNextChest".L(), Palette.Primary.Lighter(0.1f), chest, checkmark);
         var nextPlanet = new Image().Sized(PrizeSize);
         var prizeRays = Celebrations.Rays(330, Palette.Gold);
-        var planetProgress = Progress("", Palette.GoDeep, prizeRays, nextPlanet);
+        var planetProgress = Progress("", Color.Lerp(Palette.Go, Palette.GoDeep, 0.4f), prizeRays, nextPlanet);
 
         var next = Buttons.Primary("Continue").Pinned(Anchor.Top, 0, ButtonY);
         var (shade, hint) = (new Shape(Palette.Night).Stretched(), DictionaryHint());
@@ -65,6 +65,7 @@ internal static class CardLayout
     {
         var label = Texts.Strong(caption, 40).Aligned(Anchor.Left).Sized(BarWidth - PrizeSize, 56).At(Anchor.TopLeft, 14);
         var bar = new ProgressBar(color, BarWidth, 68).At(Anchor.BottomLeft);
+        bar.Label.Shadow = new Shadow(Palette.Glass, Blur: 0, Drop: 2);
         var sparkles = Celebrations.Sparkles(reach: 170, count: 12);
         var prize = new SceneObject("Prize").Sized(PrizeSize).Pinned(Anchor.Right, 8).Holding(pictures).Holding(sparkles);
 

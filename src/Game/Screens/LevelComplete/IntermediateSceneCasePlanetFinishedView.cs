@@ -11,7 +11,7 @@ namespace Novaquill.Game.Screens.LevelComplete;
 
 /// <summary>The chest card. The chest's power-ups are granted as soon as it is due, its coins only when it is claimed.</summary>
 internal sealed class IntermediateSceneCasePlanetFinishedView(
-    CanvasGroup group, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
+    CanvasGroup group, Label title, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
 {
     private const float FadeSeconds = 0.25f;
     private const float ScalePresentSeconds = 0.5f;
@@ -33,6 +33,7 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
         claimButton.Scaled(1).SetListener(() => Claim(completedRewardAction));
         claimButton.Clicked += onClaim;
         Hide();
+        title.Alpha = 1;
         chest.ScaleToZero();
     }
 
@@ -78,6 +79,9 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
     {
         SetViewInteractability(false);
         claimButton.ScaleTo(0, FadeSeconds, Ease.InBack);
+
+        // The rewards rise to where it stands.
+        title.FadeTo(0, FadeSeconds);
         chest.DoAnimationForOpenChest(completedRewardAction, _chestRewardInfo.CoinsReward, growGlow: false, _chestRewardInfo);
         AudioManager.Required.PlayButtonSound();
     }

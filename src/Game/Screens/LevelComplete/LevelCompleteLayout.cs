@@ -51,12 +51,12 @@ internal static class LevelCompleteLayout
 
     private static IntermediateSceneCasePlanetFinishedView ChestCard(GameAssets assets)
     {
-        var title = Texts.Title("LevelCompleteChestTitle".L()).Shrinking().Across(Anchor.Top, 140, -250, Sizes.Margin);
+        var title = Texts.Title("LevelCompleteChestTitle".L()).Shrinking().Across(Anchor.Top, 140, -290, Sizes.Margin);
         var chest = ChestLayout.Build(ChestAnimationView.AnimationType.EndLevelChestReward, assets.RewardSprites);
         var claim = Buttons.Primary("Claim", "LevelCompleteClaim".L()).Pinned(Anchor.Center, 0, -260);
 
-        var group = new CanvasGroup().Named("ChestCard").Stretched().Holding(chest.Pinned(Anchor.Center, 0, 130).Object, title, claim);
-        return group.Attach(new IntermediateSceneCasePlanetFinishedView(group, chest, claim, assets));
+        var group = new CanvasGroup().Named("ChestCard").Stretched().Holding(chest.Pinned(Anchor.Center, 0, 150), title, claim);
+        return group.Attach(new IntermediateSceneCasePlanetFinishedView(group, title, chest, claim, assets));
     }
 
     private static IntermediateSceneChangePlanetView PlanetChange(BackgroundBoardDisplay background)

@@ -94,7 +94,8 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
             .OnComplete(() =>
             {
                 coinPool.Park(coin);
-                assets.Wallet.ChangeCoinAmountBy(assets.BonusWordsAward.NumberOfCoinsPerLetter, updateVisuals: true, isCoinAnimation: true);
+                var award = assets.BonusWordsAward.NumberOfCoinsPerLetter;
+                assets.Wallet.ChangeCoinAmountBy(award, updateVisuals: true, isCoinAnimation: true);
                 GameManager.RequestSave();
             });
     }
