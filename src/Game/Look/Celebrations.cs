@@ -15,8 +15,11 @@ internal static class Celebrations
     public static Image Glow(float size, Color color) => Art.Picture("glow", size).Tinted(color);
 
     /// <summary>A planet's small picture, so many units across, inside a ring.</summary>
-    public static SceneObject RingedPlanet(Image planet, float size) => new SceneObject("Globe").Sized(size * 1.75f, size * 1.25f)
-        .Holding(new Image(Art.Drawing("ring-back")).Stretched(), planet.Sized(size), new Image(Art.Drawing("ring-front")).Stretched());
+    public static SceneObject RingedPlanet(Image planet, float size) =>
+        new SceneObject("Globe").Sized(size * 1.75f, size * 1.25f).Holding(
+            new Image(Art.Drawing("ring-back")).Stretched(),
+            planet.Sized(size),
+            new Image(Art.Drawing("ring-front")).Stretched());
 
     /// <summary>One throw of paper strips, which flutter down.</summary>
     public static ParticleEmitter Confetti(bool playsOnEnable = false) => new(new ParticleEffect

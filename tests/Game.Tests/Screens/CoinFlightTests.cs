@@ -69,7 +69,8 @@ public sealed class CoinFlightTests : GameTest
     {
         var finishes = 0;
         List<string> seen = [];
-        _chest.DoAnimationForOpenChest(() => finishes++, coins, growGlow: true, new ChestRewardInfo(0, coins, meteors, hints, picks));
+        var contents = new ChestRewardInfo(0, coins, meteors, hints, picks);
+        _chest.DoAnimationForOpenChest(() => finishes++, coins, growGlow: true, contents);
 
         for (var frame = 0; frame < 10 * Time.FramesPerSecond; frame++)
         {

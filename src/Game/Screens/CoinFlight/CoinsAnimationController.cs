@@ -32,7 +32,8 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
 
     /// <summary>Credits the coins and flies them from an object to the counter.</summary>
     public void PayFrom(SceneObject start, int coinsToAward, Action? onFinish = null) =>
-        DoCoinsAnimationWithStartingPositionAndAddThemToBank(start.ScreenPosition, CurveFrom(start), coinsToAward, onFinish, false);
+        DoCoinsAnimationWithStartingPositionAndAddThemToBank(
+            start.ScreenPosition, CurveFrom(start), coinsToAward, onFinish, useStartPositionForAnimation: false);
 
     /// <summary>A way to the counter that first swings out to the right. It holds until the next one is asked for.</summary>
     public BezierCurveUI CurveFrom(SceneObject start)
@@ -86,7 +87,8 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
 
     private static Sequence Fly(SceneObject coin, Bezier way) => Tween.Sequence()
         .AppendCallback(() => coin.Active = true)
-        .Append(Tween.Value(0, 1, CoinsMoveSeconds, u => coin.ScreenPosition = way.CalculateQuadraticBezierPoint(u), CoinsMoveEase))
+        .Append(Tween.Value(0, 1, CoinsMoveSeconds, u => coin.ScreenPosition = way.CalculateQuadraticBezierPoint(u))
+            .Eased(CoinsMoveEase))
         .Join(coin.ScaleTo(1, CoinsMoveSeconds).Eased(Growth))
         .AppendCallback(() => coin.Active = false);
 

@@ -8,7 +8,8 @@ namespace Novaquill.Game.Screens.FinalLevel;
 /// <summary>Lays out the panel for a player who has run out of levels.</summary>
 internal static class FinalLevelLayout
 {
-    public static FinalLevelReachedPanel Build(SceneObject parent, IntermediateTransitionPopupView overlay, StartGameAnimation intro)
+    public static FinalLevelReachedPanel Build(
+        SceneObject parent, IntermediateTransitionPopupView overlay, StartGameAnimation intro)
     {
         var banner = Texts.Title("FinalLevelTitle".L()).Shrinking().Across(Anchor.Top, 140, -280, Sizes.Margin);
         var rocket = Art.Picture("rocket", 420).Pinned(Anchor.Center, 0, 260);

@@ -35,7 +35,8 @@ internal static class CardLayout
         var (stars, twinkle) = Stars(next);
 
         var group = new CanvasGroup().Named("Card").Stretched().Holding(
-            rays, stars, hero, confetti, heading, chestProgress.Pinned(Anchor.Top, 0, -780), planetProgress.Pinned(Anchor.Top, 0, -980),
+            rays, stars, hero, confetti, heading,
+            chestProgress.Pinned(Anchor.Top, 0, -780), planetProgress.Pinned(Anchor.Top, 0, -980),
             next, shade, hint, dictionary.Pinned(Anchor.TopLeft, DictionaryX, ButtonY + 6), mrec);
 
         var parts = new CardParts

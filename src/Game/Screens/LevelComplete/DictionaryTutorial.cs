@@ -5,8 +5,8 @@ using Novaquill.Game.Gameplay.Progress;
 namespace Novaquill.Game.Screens.LevelComplete;
 
 /// <summary>Points out the card's dictionary button, once, to a player who has not found the dictionary by themselves.</summary>
-internal sealed class DictionaryTutorial(SceneObject hint, Shape darkOverlay, TutorialsAppearanceConfig config, GameChannels channels)
-    : Component
+internal sealed class DictionaryTutorial(
+    SceneObject hint, Shape darkOverlay, TutorialsAppearanceConfig config, GameChannels channels) : Component
 {
     public const string SeenKey = "DictionaryTutorial";
 

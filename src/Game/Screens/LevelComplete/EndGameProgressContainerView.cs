@@ -34,7 +34,8 @@ internal sealed class EndGameProgressContainerView(Label caption, ProgressBar ba
     }
 
     private static JourneyProgressBarWhiteStopView NewStop() =>
-        new Shape(Color.White, Shape.Round).Named("Stop").Sized(6, 36).Pinned(Anchor.Left).Attach(new JourneyProgressBarWhiteStopView());
+        new Shape(Color.White, Shape.Round).Named("Stop").Sized(6, 36).Pinned(Anchor.Left)
+            .Attach(new JourneyProgressBarWhiteStopView());
 }
 
 /// <summary>A mark on a progress bar.</summary>

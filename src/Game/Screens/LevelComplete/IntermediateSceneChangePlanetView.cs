@@ -9,13 +9,16 @@ namespace Novaquill.Game.Screens.LevelComplete;
 /// <summary>A planet's picture, its name and its galaxy's name.</summary>
 internal sealed record PlanetSign(SceneObject Globe, Image Planet, Label Title, Label Subtitle)
 {
-    public void Show(LevelsSubgroupSO subgroup) =>
-        (Planet.Sprite, Title.Text, Subtitle.Text) = (subgroup.Theme.Planet, subgroup.Group?.GroupName ?? "", subgroup.SubgroupName);
+    public void Show(LevelsSubgroupSO subgroup)
+    {
+        Planet.Sprite = subgroup.Theme.Planet;
+        (Title.Text, Subtitle.Text) = (subgroup.Group?.GroupName ?? "", subgroup.SubgroupName);
+    }
 }
 
-/// <summary>The journey between planets: the finished one is ticked off and falls behind, and the next arrives with its sky.</summary>
-internal sealed class IntermediateSceneChangePlanetView(PlanetSign finished, PlanetSign incoming, BackgroundBoardDisplay background)
-    : Component
+/// <summary>The journey between planets: the finished one falls behind, and the next arrives with its sky.</summary>
+internal sealed class IntermediateSceneChangePlanetView(
+    PlanetSign finished, PlanetSign incoming, BackgroundBoardDisplay background) : Component
 {
     private const float NameTravel = 160;
     private const float ClosingTravel = 40;

@@ -39,8 +39,9 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView
                 .AppendCallback(() => audio.PlayPuzzleEnd(2));
         }
 
+        var (done, total) = (_dataForView.CurrentLevelFinished, _dataForView.LevelsInSubgroup);
         opening.Append(FadeInAndRevealFromTop(parts.PlanetProgress.Group, fadeStart: 0))
-            .Append(FillBar(parts.PlanetProgress, _dataForView.CurrentLevelFinished, _dataForView.LevelsInSubgroup, TargetFillForLevels))
+            .Append(FillBar(parts.PlanetProgress, done, total, TargetFillForLevels))
             .AppendCallback(OnBarsFilled)
             .AppendCallback(() => audio.PlayPuzzleEnd(3))
             .Insert(opening.Duration - ProgressBarSeconds, SlideInDictionaryButton())

@@ -8,7 +8,7 @@ using Card = Novaquill.Game.Screens.LevelComplete.IntermediateScenePopupCaseNoPl
 
 namespace Novaquill.Game.Screens.LevelComplete;
 
-/// <summary>The overlay after every main-path level: it blurs the sky, and holds the card, the chest and the planet change.</summary>
+/// <summary>The overlay after every main-path level: the card, the chest and the planet change, on a blurred sky.</summary>
 internal sealed class IntermediateTransitionPopupView : Component
 {
     private const float FullBlur = 0.94f;

@@ -73,7 +73,8 @@ internal static class LevelCompleteLayout
             ArrivalSparkles = sparkles,
         };
         return view.Named("PlanetChange").Stretched().Holding(
-            streaks, sparkles, finished.Globe, incoming.Globe, finished.Title, finished.Subtitle, incoming.Title, incoming.Subtitle);
+            streaks, sparkles, finished.Globe, incoming.Globe,
+            finished.Title, finished.Subtitle, incoming.Title, incoming.Subtitle);
     }
 
     private static PlanetSign Sign()

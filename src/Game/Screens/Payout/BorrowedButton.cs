@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Screens.Payout;
 
-/// <summary>A control that the level's outro lifts out of its bar for the payout, and the place that it must go back to.</summary>
+/// <summary>A control that the level's outro lifts out of its bar for the payout, and the place that it returns to.</summary>
 internal sealed class BorrowedButton(SceneObject button)
 {
     private const float LeaveSeconds = 0.5f;

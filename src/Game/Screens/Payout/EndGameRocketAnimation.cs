@@ -6,7 +6,7 @@ using Novaquill.Game.Screens.TopBar;
 
 namespace Novaquill.Game.Screens.Payout;
 
-/// <summary>Pays for a level's bonus words: the rocket leaves its button, and a coin for each word follows it to the counter.</summary>
+/// <summary>Pays for the bonus words: the rocket takes off, and a coin for each word follows it to the counter.</summary>
 internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCoinAnimationView> coinPool, GameAssets assets)
     : Component
 {
@@ -36,7 +36,8 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
     public required SceneObject EndFlightPoint { get; init; }
 
     /// <param name="onComplete">Runs when the last coin has landed.</param>
-    public void EndGameAnimation(Action? onComplete) => Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, onComplete));
+    public void EndGameAnimation(Action? onComplete) =>
+        Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, onComplete));
 
     private IEnumerable<Wait> PayOut(int words, Action? onComplete)
     {

@@ -26,8 +26,8 @@ internal static class RocketPayoutLayout
     public static EndGameRocketAnimation Build(SceneObject parent, GameAssets assets, GameplayScreen play, TopHudController hud)
     {
         var exhaust = new ParticleEmitter(Exhaust) { PlaysOnEnable = true }.Pinned(Anchor.Bottom, 0, 10);
-        var rocket = new SceneObject("FlyingRocket").Sized(80, 140).Inactive()
-            .Holding(exhaust, new Image(Art.Drawing("rocket-flame")).Stretched(), new Image(Art.Drawing("rocket-body")).Stretched());
+        var rocket = new SceneObject("FlyingRocket").Sized(80, 140).Inactive().Holding(
+            exhaust, new Image(Art.Drawing("rocket-flame")).Stretched(), new Image(Art.Drawing("rocket-body")).Stretched());
         var coins = new SceneObject("FlyingCoins");
         var middle = new SceneObject("MidFlight").Pinned(Anchor.Center, 170, 0);
         var exit = new SceneObject("EndFlight").Pinned(Anchor.TopLeft, -90, 160);
