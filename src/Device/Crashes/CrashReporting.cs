@@ -10,8 +10,6 @@ public sealed class CrashReporting(Journal journal)
 
     public void Log(string line) => Write(("log", line));
 
-    public void SetCollection(bool enabled) => journal.Write(("collection", enabled));
-
     public void SetValue(string key, string value) => Write(("key", key), ("value", value));
 
     /// <summary>Reports an exception that the game survived.</summary>

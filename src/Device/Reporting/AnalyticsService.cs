@@ -7,12 +7,15 @@ public sealed class AnalyticsService(Journal journal)
 {
     public const string SignUpMethodProperty = "sign_up_method";
 
-    public void LogEvent(string name, IEnumerable<KeyValuePair<string, object>>? parameters = null) =>
-        journal.WriteEvent(name, parameters);
+    /// <summary>While it is off, no event is recorded.</summary>
+    public bool CollectionEnabled { get; set; } = true;
+
+    public void LogEvent(string name, IEnumerable<KeyValuePair<string, object>>? parameters = null)
+    {
+        if (CollectionEnabled) journal.WriteEvent(name, parameters);
+    }
 
     public void SetUserProperty(string id, string value) => journal.Write(("userProperty", id), ("value", value));
-
-    public void SetCollection(bool enabled) => journal.Write(("collection", enabled));
 
     public void SetUserId(string id) => journal.Write(("userId", id));
 

@@ -54,9 +54,9 @@ internal sealed class MainPage : DebugMenuPage
     private static void PassConsentOn()
     {
         var isGiven = ConsentManager.TargetedAds.IsConsentGiven;
-        Phone.Crashes.SetCollection(isGiven);
+        Phone.Crashes.CollectionEnabled = isGiven;
         Phone.Attribution.AnonymizeUser(!isGiven);
-        Phone.Analytics.SetCollection(isGiven);
+        Phone.Analytics.CollectionEnabled = isGiven;
         Phone.Social.SetAutoLogAppEvents(isGiven);
     }
 
