@@ -5,6 +5,7 @@ using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Gameplay.Timekeeping;
+using Novaquill.Game.Gameplay.Tuning;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.LevelComplete;
@@ -37,6 +38,7 @@ internal static class GameScene
     }
 
     private static void AddManagers(SceneObject root, GameAssets assets) => root.Holding(
+        new GameConfigsUpdater(assets),
         new LevelsDatabaseController(assets.LevelsDatabase, assets.EndlessMode, assets.UserSaveData),
         new GameManager(assets) { StartOrder = StartOrders.GameManager },
         new TimeController(assets.CurrentLevelData, assets.Channels.GoToMenu),
