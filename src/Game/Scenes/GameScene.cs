@@ -1,6 +1,7 @@
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Gameplay.Controller;
+using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
@@ -31,10 +32,18 @@ internal static class GameScene
         var screens = ScreensLayout.Build(root, assets, play);
 
         CoinFlightLayout.Build(root, screens.TopHud.CoinTarget, assets.Wallet);
-        RocketPayoutLayout.Build(root, assets, play, screens.TopHud);
-        LevelCompleteLayout.Build(root, assets, play.Background);
+        var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
+        var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud);
+        var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
 
-        root.Add(new GameController(assets) { StartOrder = StartOrders.GameController });
+        root.Add(new GameController(assets, play)
+        {
+            StartOrder = StartOrders.GameController,
+            LevelLabel = screens.TopHud.LevelView,
+            PowerUps = powerUps,
+            BonusPayout = payout,
+            LevelComplete = levelComplete,
+        });
     }
 
     private static void AddManagers(SceneObject root, GameAssets assets) => root.Holding(

@@ -3,7 +3,6 @@ using Novaquill.Game.Gameplay.Progress;
 
 namespace Novaquill.Game.Gameplay.Controller;
 
-#pragma warning disable CS0067 // TODO(puzzle): raised by the word check and the level's end.
 internal sealed partial class GameController
 {
     /// <summary>A board word is complete, by any means. It can be raised many times for one word.</summary>

@@ -1,0 +1,125 @@
+using Novaquill.Game.Core.Events;
+using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Reporting.CrashReports;
+using Novaquill.Game.Reporting.Events;
+using Novaquill.Game.Screens.Flow;
+using Novaquill.Game.Screens.LevelComplete;
+using Novaquill.Game.Screens.Payout;
+using Novaquill.Game.Screens.Popups;
+
+namespace Novaquill.Game.Gameplay.Controller;
+
+internal sealed partial class GameController
+{
+    private const float PayoutSecondsPerWord = 0.2f;
+
+    public required EndGameRocketAnimation BonusPayout { private get; init; }
+
+    public required LevelCompleteScreen LevelComplete { private get; init; }
+
+    public static LevelsSubgroupSO GetNextWorldSubgroup() => Levels.GetNextSubgroup();
+
+    public void GoToNextLevel()
+    {
+        Board.EnableGridLayoutGroup();
+        play.StartAnimation.ResetGameView();
+        LevelComplete.Overlay.Close(() => LaunchLevel(null, isFirstLaunch: false));
+    }
+
+    private void StartEnding(float delay, float delayWithBonusWords) =>
+        Run(EndLevelWithDelay(BonusWordsFound > 0 ? delayWithBonusWords : delay));
+
+    private IEnumerable<Wait> EndLevelWithDelay(float delay)
+    {
+        // TODO(daily): for a daily puzzle, complete its date with NumberOfOwlsFound and check that month's chest rewards.
+        RaycastBlocker.Required.Activate();
+
+        // From here on the level is won: a restart finds the full board and moves on.
+        GameManager.RequestSave();
+        yield return Wait.Seconds(0.5f);
+
+        OnLevelEnded?.Invoke();
+        if (IsDaily) yield return Wait.Seconds(0.5f);
+
+        if (BonusWordsFound > 0)
+        {
+            play.StartAnimation.EndGameAnimation(onComplete: null, isBonus: true);
+            yield return Wait.Seconds(0.25f);
+            BonusPayout.EndGameAnimation(EndLevel);
+            yield return Wait.Seconds(BonusWordsFound * PayoutSecondsPerWord + 0.5f);
+        }
+        else
+        {
+            play.StartAnimation.EndGameAnimation(EndLevel, isBonus: false);
+        }
+
+        yield return Wait.Seconds(delay);
+        RaycastBlocker.Required.Deactivate();
+    }
+
+    private void EndLevel()
+    {
+        var finishedIndex = Levels.CurrentLevelIndex;
+        Analytics.ShowScreen(AppScreen.EndGame);
+        CrashReportController.Instance?.LevelToggle(opened: false);
+        if (!IsDaily) RaycastBlocker.Required.Activate();
+
+        Board.CleanUpDisplay();
+        assets.Channels.GameEnded.RaiseEvent();
+        EventManager.Instance.EmitGameRoundFinished();
+        EventManager.Instance.EmitGameEnded();
+
+        if (IsDaily)
+        {
+            ReportDailyPuzzleEnd();
+            play.Background.SetGameBackgroundToCalendarOne();
+            // TODO(ads): request the interstitial "EndDailyLevelInterstitialProbability", with this as its close action.
+            ReturnToCalendar();
+        }
+        else
+        {
+            ReportPuzzleEnd();
+            // TODO(ads): when GameAds.AllowedToShowInterstitial(Level.LevelIndex), request EndGameBeforeResults, closing into this.
+            ContinueMainPath(finishedIndex);
+        }
+    }
+
+    private void ReturnToCalendar()
+    {
+        Board.CleanUpOnLeaveLevel();
+        UIManager.Required.ShowCalendarAfterEndGame();
+        assets.OwlSystemInfo.ClearPlayingLevel();
+    }
+
+    private void ContinueMainPath(int finishedIndex)
+    {
+        assets.OwlSystemInfo.ClearPlayingLevel();
+        var (subgroup, nextSubgroup) = (Level.Subgroup, GetNextWorldSubgroup());
+        OnFinishMainPathLevel?.Invoke(Level.LevelIndex, subgroup.Group, subgroup);
+
+        var isLastLevel = Levels.AdvancePast(finishedIndex);
+        Board.SetSaveToNextBoard();
+        GameManager.RequestSave();
+        if (isLastLevel) LevelComplete.ChangePlanet.SetInfoOnTransition(Levels.CurrentLevel.GameLevelModel, subgroup);
+
+        Run(DisplayGameOver(() => ShowIntermediatePanel(finishedIndex, subgroup, nextSubgroup, isLastLevel)));
+        RaycastBlocker.Required.Deactivate();
+    }
+
+    private static IEnumerable<Wait> DisplayGameOver(Action show)
+    {
+        yield return Wait.Seconds(0.1f);
+        show();
+        RaycastBlocker.Required.Deactivate();
+    }
+
+    private void ShowIntermediatePanel(int levelIndex, LevelsSubgroupSO subgroup, LevelsSubgroupSO nextSubgroup, bool isLastLevel) =>
+        LevelComplete.Overlay.ShowWIntermediateScene(new DataForSceneSimpleCase(
+            LevelsInSubgroup: subgroup.LvlAmount,
+            CurrentLevelFinished: levelIndex - subgroup.StartingLevel + 1,
+            ContinueButtonAction: GoToNextLevel,
+            nextSubgroup,
+            isLastLevel,
+            NextLevelVisualIndex: Levels.MaxLevelReachedIndex + 1));
+}

@@ -1,0 +1,65 @@
+using Novaquill.Game.Gameplay.Saving;
+using Novaquill.Game.Reporting.CrashReports;
+using Novaquill.Game.Reporting.Events;
+
+namespace Novaquill.Game.Gameplay.Controller;
+
+// An event may have to wait for analytics to start, so each takes its figures before it is handed over.
+internal sealed partial class GameController
+{
+    /// <summary>The level being played, as the analytics events describe it.</summary>
+    public ReportedLevel LevelReport => new(
+        Level.Subgroup.Group?.GroupName ?? "", Level.Subgroup.SubgroupName, Level.LevelNumber, Words.Count, Level.BonusWords.Length);
+
+    /// <summary>The date of the daily puzzle being played, as the analytics events write it; none on the main path.</summary>
+    public string? DailyDateReport => IsDaily ? assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel.AnalyticsString : null;
+
+    private bool IsEndless => assets.EndlessMode.IsEndless(Level.VirtualLevelIndex);
+
+    private ReportedEffort EffortReport
+    {
+        get
+        {
+            var used = assets.CurrentLevelData;
+            return new ReportedEffort(
+                used.ActiveSecondsSpentInPuzzle, used.NumberOfHintsUsed, used.NumberOfSelectRevealsUsed, used.NumberOfCometsUsed,
+                used.NumberOfCoinsSpentInLevel);
+        }
+    }
+
+    public void SendEventForPickATile() => ReportPowerUp("pick_a_tile");
+
+    private static void Report(Action send) => GameManager.Required.SendAnalyticEvent(send);
+
+    private void ReportPuzzleStart()
+    {
+        var (level, isEndless, endlessLevels) = (LevelReport, IsEndless, Levels.EndlessModeLevelsPlayed);
+        Report(() => Analytics.SendPuzzleStartEvent(level, isEndless, endlessLevels));
+    }
+
+    private void ReportPuzzleEnd()
+    {
+        var (level, isEndless, endlessLevels) = (LevelReport, IsEndless, Levels.EndlessModeLevelsPlayed);
+        var (effort, bonusWords, coins) = (EffortReport, BonusWordsFound, assets.Wallet.CurrentCoinAmount);
+        var (hints, picks, meteors) = (assets.Hint.PowerUpAmount, assets.PickTile.PowerUpAmount, assets.Meteor.PowerUpAmount);
+        Report(() => Analytics.SendPuzzleEndEvent(level, effort, bonusWords, coins, hints, picks, meteors, isEndless, endlessLevels));
+    }
+
+    private void ReportDailyPuzzleEnd()
+    {
+        var date = assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel.AnalyticsString;
+        var (effort, bonusWords, level, cats) = (EffortReport, BonusWordsFound, LevelReport, NumberOfOwlsFound);
+        Report(() => Analytics.SendDailyPuzzleEndEvent(date, effort, bonusWords, level, cats));
+    }
+
+    private void ReportPowerUp(string name)
+    {
+        var (level, date) = (LevelReport, DailyDateReport);
+        var (seconds, wordsFound) = (assets.CurrentLevelData.ActiveSecondsSpentInPuzzle, GetNumberOfCompletedWords());
+        Report(() => Analytics.SendUsePowerUpEvent(level, name, seconds, wordsFound, date));
+    }
+
+    private void AttachCrashReports() => CrashReportController.Instance?.CurrentLevel = () => _currentLevel is null
+        ? null
+        : new LevelBreadcrumb(Level.LevelIndex, IsDaily, Level.Subgroup.SubgroupName, Level.Subgroup.Group?.GroupName);
+}
