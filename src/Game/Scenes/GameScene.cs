@@ -10,6 +10,7 @@ using Novaquill.Game.Gameplay.Tuning;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.LevelComplete;
+using Novaquill.Game.Screens.Notices;
 using Novaquill.Game.Screens.Payout;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Windows.Settings;
@@ -35,6 +36,7 @@ internal static class GameScene
         var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
         var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
+        NoticesLayout.Build(root);
 
         root.Add(new GameController(assets, play)
         {
