@@ -6,6 +6,7 @@ using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Screens.Popups;
 using Novaquill.Game.Screens.Praise;
 using Novaquill.Game.Screens.TopBar;
+using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Screens.Flow;
 
@@ -34,7 +35,7 @@ internal static class ScreensLayout
             PlayButton = home.PlayButton,
             Gameplay = play.Panel,
             StartGameAnimation = play.StartAnimation,
-            SettingsButton = hud.Attach(new SettingsButtonController(hud.SettingsButton, pause)),
+            SettingsButton = hud.Attach(new SettingsButtonController(hud.SettingsButton, pause, SettingsLayout.Build(root))),
         });
         return new GameScreens(hud, popups, home, FeedbackPopup.Build(play.Feedback));
     }

@@ -1,19 +1,20 @@
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Screens.Pause;
+using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Screens.TopBar;
 
 internal enum SettingsButtonBehaviour { OpenPause, OpenSettings }
 
 /// <summary>The gear: it pauses a puzzle, and anywhere else opens the settings.</summary>
-internal sealed class SettingsButtonController(Button button, PausePopup pausePopup) : Component
+internal sealed class SettingsButtonController(Button button, PausePopup pausePopup, SettingsModal settings) : Component
 {
     public SettingsButtonBehaviour Behaviour { get; set; }
 
     public void OpenCorrespondingPopup()
     {
         if (Behaviour == SettingsButtonBehaviour.OpenPause) pausePopup.Show();
-        // TODO(settings): otherwise show the settings window.
+        else settings.Show();
     }
 
     protected override void OnCreate()

@@ -20,7 +20,9 @@ internal abstract class SettingsEntryAbstract(string name)
     /// <summary>Where the title sits in its row: one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Left;
 
-    public Color Color { get; init; } = Color.Black;
+    public Color Color { get; init; } = Palette.Ink;
+
+    public Sprite? Icon { get; init; }
 
     /// <summary>Builds the row in place of the window's template for this kind of entry.</summary>
     public Func<SceneObject>? CustomViewTemplate { get; init; }

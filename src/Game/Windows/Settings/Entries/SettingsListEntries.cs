@@ -23,9 +23,9 @@ internal abstract class SettingsListEntry<T>(string name, int count) : SettingsV
 }
 
 /// <summary>A choice of picture. Its value is the picture's index.</summary>
-internal sealed class SettingsSpriteListEntry(string name, params Sprite[] sprites) : SettingsListEntry<int>(name, sprites.Length)
+internal class SettingsSpriteListEntry(string name, params Sprite[] sprites) : SettingsListEntry<int>(name, sprites.Length)
 {
-    public IReadOnlyList<Sprite> Sprites => sprites;
+    public virtual IReadOnlyList<Sprite> Sprites => sprites;
 
     public override int LoadValue() => LoadIndex(DefaultValue);
 

@@ -1,0 +1,41 @@
+using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Versioning;
+using Novaquill.Game.Windows.DebugMenu;
+using Novaquill.Game.Windows.Settings.Entries;
+
+namespace Novaquill.Game.Windows.Settings.Library;
+
+/// <summary>A row with an action of its own. If that fails, it is logged and the row's listeners are still told.</summary>
+internal abstract class GuardedActionEntry(string name) : SettingsActionEntry(name)
+{
+    public sealed override void InvokeSetting(SettingsActionEntry value)
+    {
+        Guard.Run(Act);
+        base.InvokeSetting(value);
+    }
+
+    protected abstract void Act();
+}
+
+internal sealed class SettingsContactUsEntry() : GuardedActionEntry("Contact")
+{
+    protected override void Act() => Common.LaunchContactUs();
+}
+
+internal sealed class SettingsShareWithFriendsEntry() : GuardedActionEntry("Share")
+{
+    protected override void Act()
+    {
+        // TODO(reminders): share the game's picture; when that starts, Analytics.SendSharingStart ("settings", no quote, "none").
+    }
+}
+
+/// <summary>Shows the version, and is the way into the debug menu.</summary>
+internal sealed class SettingsApplicationVersionEntry() : GuardedActionEntry("Version")
+{
+    public override string Title => UseLocalization
+        ? LocalizationController.Get("CopyrightTextWithVersion", "Version {0}", AppVersion.Text)
+        : $"Version {AppVersion.Text}";
+
+    protected override void Act() => DebugMenuSystem.Required.OpenMenuWithProductionSecurity();
+}
