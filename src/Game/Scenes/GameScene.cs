@@ -34,7 +34,7 @@ internal static class GameScene
 
         CoinFlightLayout.Build(root, screens.TopHud.CoinTarget, assets.Wallet);
         var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
-        var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud);
+        var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud, powerUps.RocketButton);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         NoticesLayout.Build(root);
 

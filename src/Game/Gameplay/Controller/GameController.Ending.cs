@@ -119,6 +119,7 @@ internal sealed partial class GameController
             LevelsInSubgroup: subgroup.LvlAmount,
             CurrentLevelFinished: levelIndex - subgroup.StartingLevel + 1,
             ContinueButtonAction: GoToNextLevel,
+            subgroup,
             nextSubgroup,
             isLastLevel,
             NextLevelVisualIndex: Levels.MaxLevelReachedIndex + 1));

@@ -18,7 +18,7 @@ internal sealed class RocketActivationButtonDisplay(
 
     public Button DisplayButton => polygonButton.GetButton();
 
-    public required SceneObject RocketPicture { private get; init; }
+    public required SceneObject RocketPicture { get; init; }
 
     /// <summary>The pill behind <see cref="AlreadyFoundWord"/>.</summary>
     public required Graphic TextHolder { private get; init; }

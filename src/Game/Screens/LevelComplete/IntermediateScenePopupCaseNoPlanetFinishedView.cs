@@ -88,10 +88,8 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
         parts.PlanetProgress.ShowCount(done, total);
         parts.PlanetProgress.Bar.Fill = Share(done, total) * TargetFillForLevels;
         parts.NextPlanet.Sprite = _dataForView.NextSubgroup.Theme.Planet;
-        if (GameController.Required.GetCurrentLevel()?.GameLevelModel.Subgroup is not { } planet) return;
-
-        parts.Planet.Sprite = planet.Theme.Planet;
-        parts.PlanetProgress.Caption.Text = "LevelCompletePlanet".L(("{name}", planet.SubgroupName));
+        parts.Planet.Sprite = _dataForView.Subgroup.Theme.Planet;
+        parts.PlanetProgress.Caption.Text = "LevelCompletePlanet".L(("{name}", _dataForView.Subgroup.SubgroupName));
     }
 
     private void Continue(Action<Action> changePlanet)

@@ -24,8 +24,8 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
 
     public required BorrowedButton CoinButton { get; init; }
 
-    /// <summary>The button's fuel, which is hidden while the rocket is away.</summary>
-    public ISceneNode? RocketFill { get; set; }
+    /// <summary>The rocket on the button, which is hidden while the flying one is away.</summary>
+    public required SceneObject RocketFill { get; init; }
 
     public required SceneObject MidFlightPoint { get; init; }
 
@@ -41,7 +41,7 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
 
     private IEnumerable<Wait> PayOut(int words, Action? onComplete)
     {
-        RocketFill?.Inactive();
+        RocketFill.Active = false;
         rocket.Rotated(0).Scaled(1).ScreenPosition = _lastRocketPlace = RocketButton.Object.ScreenPosition;
         rocket.Active = true;
         yield return Wait.Seconds(LaunchDelay);
@@ -56,7 +56,7 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
 
         rocket.Active = false;
         CoinButton.Return();
-        RocketButton.Return().OnComplete(() => RocketFill?.SetActive(true));
+        RocketButton.Return().OnComplete(() => RocketFill.Active = true);
     }
 
     private Sequence TakeRocketToTarget()

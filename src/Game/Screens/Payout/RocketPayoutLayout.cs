@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Pooling;
+using Novaquill.Game.Gameplay.Rocket;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Play;
@@ -23,7 +24,8 @@ internal static class RocketPayoutLayout
         StaysBehind = true,
     };
 
-    public static EndGameRocketAnimation Build(SceneObject parent, GameAssets assets, GameplayScreen play, TopHudController hud)
+    public static EndGameRocketAnimation Build(
+        SceneObject parent, GameAssets assets, GameplayScreen play, TopHudController hud, RocketActivationButtonDisplay button)
     {
         var exhaust = new ParticleEmitter(Exhaust) { PlaysOnEnable = true }.Pinned(Anchor.Bottom, 0, 10);
         var rocket = new SceneObject("FlyingRocket").Sized(80, 140).Inactive().Holding(
@@ -37,6 +39,7 @@ internal static class RocketPayoutLayout
         {
             RocketButton = new BorrowedButton(play.RocketSlot),
             CoinButton = new BorrowedButton(hud.Wallet),
+            RocketFill = button.RocketPicture,
             MidFlightPoint = middle,
             EndTarget = hud.CoinTarget,
             EndFlightPoint = exit,
