@@ -24,7 +24,8 @@ internal sealed class JsonDialect(StoredMembersResolver members, params JsonConv
 
     public object? Deserialize(string json, Type type) => JsonConvert.DeserializeObject(json, type, _settings);
 
-    public T? Deserialize<T>(string json) => Deserialize(json, typeof(T)) is T value ? value : default;
+    public T? Deserialize<T>(string json) =>
+        !string.IsNullOrWhiteSpace(json) && Deserialize(json, typeof(T)) is T value ? value : default;
 
     public void Populate(string json, object target) => JsonConvert.PopulateObject(json, target, _settings);
 }

@@ -27,12 +27,14 @@ public sealed class TimekeepingTests : GameTest
     [Fact]
     public void The_saved_date_keeps_its_format_and_tells_that_a_day_has_passed()
     {
-        new AppTime(_channel).SaveData();
+        var firstDay = new AppTime(_channel);
+        firstDay.LoadData();
+        firstDay.SaveData();
         Clock.Set(StartTime.AddDays(1));
         var clock = new AppTime(_channel);
         clock.LoadData();
 
-        Assert.True(clock.DayPassedSinceLastLaunch);
+        Assert.Equal((false, true), (firstDay.DayPassedSinceLastLaunch, clock.DayPassedSinceLastLaunch));
         Assert.Equal(
             """{"Year":2024,"Month":3,"Day":15,"IsNull":false,"AnalyticsString":"20240315"}""",
             StoredSettings.GetString("APP_TIME_SAVE_KEY"));
