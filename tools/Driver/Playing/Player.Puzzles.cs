@@ -82,10 +82,23 @@ internal sealed partial class Player
         while (!WaitUntil(isReached, ObstaclePatience))
         {
             if (Time.RealElapsed > deadline || App.QuitRequested)
-                throw new PlayException($"There is no way on to {goal}. Controls: {string.Join(", ", Sight.Controls.Select(c => c.Name))}.");
+            {
+                var controls = string.Join(", ", Sight.Controls.Select(control => control.Name));
+                throw new PlayException($"There is no way on to {goal}. Controls: {controls}.");
+            }
 
-            if (WaysPast.Concat(alsoPress).Select(Sight.Find).FirstOrDefault(control => control is not null) is { } way) TryClick(way);
+            if (FindWayPast(alsoPress) is { } way) TryClick(way);
         }
+    }
+
+    private static ReachableControl? FindWayPast(string[] alsoPress)
+    {
+        ReachableControl[] controls = [.. Sight.Controls];
+
+        // The calendar's introduction lets nothing else be pressed.
+        return controls is [{ Name: "Calendar" } calendar]
+            ? calendar
+            : WaysPast.Concat(alsoPress).SelectMany(way => controls.Where(control => control.IsCalled(way))).FirstOrDefault();
     }
 
     private static List<RadialInputCharacterView> Spell(RadialInputView wheel, string word)

@@ -36,9 +36,11 @@ internal sealed class Soak(Player player, TextWriter report)
             ThrowIfTheGameDid(number);
         }
 
-        var saved = (StoredSettings.GetInt(LevelsDatabaseController.LastLevelKey), StoredSettings.GetInt(LevelsDatabaseController.MaxLevelKey));
-        if (Player.Level.LevelNumber != number || saved != (number - 1, number - 1))
-            throw new PlayException($"Expected level {number}, but level {Player.Level.LevelNumber} is on and {saved} is saved.");
+        var shown = Player.Level.LevelNumber;
+        var current = StoredSettings.GetInt(LevelsDatabaseController.LastLevelKey) + 1;
+        var furthest = StoredSettings.GetInt(LevelsDatabaseController.MaxLevelKey) + 1;
+        if ((shown, current, furthest) != (number, number, number))
+            throw new PlayException($"Expected level {number}, but {shown} is on, {current} is saved and {furthest} is the furthest.");
     }
 
     private void ThrowIfTheGameDid(int number)
