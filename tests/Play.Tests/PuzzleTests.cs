@@ -77,7 +77,7 @@ public sealed class PuzzleTests
         using var game = profile.Launch().StartLevel().Solve().NextLevel();
 
         Assert.Equal(original.MissingWords, game.MissingWords);
-        Assert.Contains("Level 4081", game.Texts);
+        Assert.Contains("Level 4081", game.Wait(1).Texts);
         Assert.NotEqual(original.MissingWords, game.Solve().NextLevel().MissingWords);
     }
 }
