@@ -1,0 +1,9 @@
+namespace Novaquill.Game.Screens.Flow;
+
+/// <summary>Makes the button on its object load the scene after the game's, in a build that has one.</summary>
+internal sealed class GameplayNextButton : Component
+{
+    private const int NextScene = 2;
+
+    protected override void OnStart() => Object.Get<Button>()?.Bind(() => Stage.LoadScene(NextScene));
+}
