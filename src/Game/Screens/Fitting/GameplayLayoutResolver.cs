@@ -6,7 +6,8 @@ namespace Novaquill.Game.Screens.Fitting;
 /// <summary>Stacks the wheel and the word on the footer ad, and gives the board what is left below the top bar.</summary>
 internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider notches) : UILayoutResolver(canvas)
 {
-    private const float TopOffset = 25;
+    public const float TopOffset = 25;
+
     private const float SmallDeviceHeightInDP = 700;
 
     /// <summary>The parent of the other areas, which is kept clear of the notches.</summary>

@@ -63,7 +63,7 @@ internal static class HomeLayout
     {
         var overlay = Cards.Scrim();
         var card = Cards.Popup("CalendarTutorialTitle".L(), [Art.Picture("cat-head", 150), Texts.Body("CalendarTutorial".L())])
-            .At(Anchor.Bottom, 0, RowY + RowButtonSize);
+            .At(Anchor.Bottom, 0, RowY + RowButtonSize / 2 + Sizes.Margin);
 
         const float HandY = RowY - 70;
         var hand = Art.Picture("hand", 190).At(Anchor.Bottom, 40 - PlaceWidth).Pivoted(Anchor.Top);

@@ -18,14 +18,16 @@ internal static class LevelListLayout
     public static void Build(SceneObject parent, GameAssets assets, Button opener)
     {
         var boxes = new VerticalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
-        var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }.Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0);
+        var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }
+            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0);
         var close = Buttons.Round("Close", Icons.Close, 100).At(Anchor.Right, -Sizes.Margin);
         var heading = new Shape(Palette.Night) { Shadow = Palette.Lift }.Named("Heading").Across(Anchor.Top, Sizes.TopBar)
             .Holding(Texts.Strong("Levels".L(), Sizes.Heading), close);
 
         var pool = new MainMenuLevelsPoolController(Level);
         var focus = new LevelListFocus();
-        var list = scroll.Attach(new LevelSelectLayoutResolver(scroll, assets.LevelsDatabase, galaxy => Box(galaxy, scroll, pool, focus)));
+        var list = scroll.Attach(
+            new LevelSelectLayoutResolver(scroll, assets.LevelsDatabase, galaxy => Box(galaxy, scroll, pool, focus)));
 
         var container = Stacks.Layer("LevelList", Art.Sky("home"), scroll, heading, pool);
         var panel = parent.Add(Canvases.Create(Depth.LevelList)).Holding(container)
@@ -79,21 +81,24 @@ internal static class LevelListLayout
     {
         var picture = Art.Picture(planet.Theme.Planet, PlanetSize);
         var name = Texts.Caption(planet.SubgroupName).Tinted(Palette.Starlight).Shrinking().Sized(PlanetSlot - 12, 48);
-        var finished = Tick(52).Pinned(Anchor.BottomRight, -30, 30);
+        var finished = Tags.Done(52).Pinned(Anchor.BottomRight, -30, 30);
         var current = Art.Picture("rocket", 92).Pinned(Anchor.TopRight, -24, -24);
         var body = new SceneObject("Body").Sized(PlanetSize).Holding(picture, finished, current);
 
-        return new PlanetView(planet, focus, body) { PlanetImage = picture, NameText = name, FinishedMark = finished, CurrentMark = current }
-            .Named("Planet").Sized(PlanetSlot).Holding(body, name.Pinned(Anchor.Bottom, 0, -26));
+        var view = new PlanetView(planet, focus, body)
+        {
+            PlanetImage = picture,
+            NameText = name,
+            FinishedMark = finished,
+            CurrentMark = current,
+        };
+        return view.Named("Planet").Sized(PlanetSlot).Holding(body, name.Pinned(Anchor.Bottom, 0, -26));
     }
 
     private static LevelView Level()
     {
         var tile = new Shape(Palette.Primary, 32) { OutlineColor = Color.White }.Named("Level");
-        var (number, tick) = (Texts.Strong(size: 50), Tick(44).Pinned(Anchor.TopRight, -14, -14));
+        var (number, tick) = (Texts.Strong(size: 50), Tags.Done(44).Pinned(Anchor.TopRight, -14, -14));
         return tile.Holding(number, tick).Attach(new LevelView(tile.Attach(new Button()), tile, number, tick));
     }
-
-    private static Shape Tick(float size) =>
-        new Shape(Palette.GoDeep, Shape.Round).Named("Tick").Sized(size).Holding(Art.Picture(Icons.Check, size * 0.62f));
 }

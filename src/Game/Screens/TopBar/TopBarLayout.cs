@@ -6,6 +6,8 @@ namespace Novaquill.Game.Screens.TopBar;
 /// <summary>Lays out the top bar: coins on the left, the level or the cats in the middle, one round button on the right.</summary>
 internal static class TopBarLayout
 {
+    // It rests that far below the screen's edge, and leaves as much free beneath it.
+    private const float BarHeight = Sizes.TopBar - 2 * GameplayLayoutResolver.TopOffset;
     private const float ItemHeight = 100;
     private const float CoinSize = 68;
     private const float CoinInset = 16;
@@ -32,9 +34,10 @@ internal static class TopBarLayout
 
         var level = Texts.Strong(size: 54).Named("Level").Shrinking().Sized(MiddleWidth, ItemHeight);
         var cats = new SceneObject("Cats").Sized(MiddleWidth, ItemHeight);
-        var (gear, calendarClose, storeClose) = (Corner("Gear", Icons.Gear), Corner("Close", Icons.Close), Corner("Close", Icons.Close));
+        var gear = Corner("Gear", Icons.Gear);
+        var (calendarClose, storeClose) = (Corner("Close", Icons.Close), Corner("Close", Icons.Close));
 
-        var bar = new SceneObject("TopHud").Across(Anchor.Top, Sizes.TopBar, TopHudController.TopHudInitialPosition)
+        var bar = new SceneObject("TopHud").Across(Anchor.Top, BarHeight, TopHudController.TopHudInitialPosition)
             .Holding(level, cats, wallet, gear, calendarClose, storeClose);
         var canvas = parent.Add(Canvases.Create(Depth.AboveUi, "TopBarCanvas")).Holding(bar);
 
@@ -68,7 +71,10 @@ internal static class TopBarLayout
         var button = leadsToStore ? pill.Attach(new Button()) : null;
         if (leadsToStore) pill.Add(new Shape(Palette.GoDeep, Shape.Round).Sized(48).Holding(Art.Picture(Icons.Plus, 30)));
 
-        var view = new HudCoinsButtonView(amount, assets.Wallet, assets.Channels) { GoToStoreButton = button, CoinGainFeedback = sparkles };
-        return pill.With(view).Object;
+        return pill.With(new HudCoinsButtonView(amount, assets.Wallet, assets.Channels)
+        {
+            GoToStoreButton = button,
+            CoinGainFeedback = sparkles,
+        }).Object;
     }
 }

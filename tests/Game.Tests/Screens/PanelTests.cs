@@ -1,0 +1,63 @@
+using Novaquill.Game.Look;
+using Novaquill.Game.Screens.Helpers;
+using Novaquill.Game.Screens.Panels;
+using static Novaquill.Game.Screens.Panels.BasePanel;
+
+namespace Novaquill.Game.Tests.Screens;
+
+public sealed class PanelTests : GameTest
+{
+    private readonly SceneObject _content = new("Content");
+    private readonly Shape _background = Cards.Scrim();
+
+    public static TheoryData<string> Animations => [.. Enum.GetNames<AnimationType>()];
+
+    [Theory]
+    [MemberData(nameof(Animations))]
+    public void A_panel_that_has_closed_opens_again_as_it_was(string animation)
+    {
+        var panel = NewPanel(Enum.Parse<AnimationType>(animation));
+        List<string> ends = [];
+
+        panel.HidePanel(() => ends.Add("closed"));
+        RunSeconds(0.4);
+        Assert.False(_content.IsShown || _background.Object.IsShown);
+
+        panel.ShowPanel(callback: () => ends.Add($"open, usable: {_content.IsInteractable}"));
+        RunSeconds(0.4);
+        Assert.Equal(["closed", "open, usable: False"], ends);
+        Assert.True(_content.IsShown && _content.IsInteractable);
+        Assert.Equal((new Vector2(20, 30), Vector2.One, Palette.Scrim), (_content.AnchoredPosition, _content.Scale, _background.Color));
+    }
+
+    [Fact]
+    public void Showing_a_panel_as_it_slides_out_cancels_the_close()
+    {
+        var panel = NewPanel(AnimationType.SlideUp);
+        panel.HidePanel(() => Assert.Fail("The close went on."));
+        RunSeconds(0.2);
+
+        panel.ShowPanel();
+        RunSeconds(1);
+
+        Assert.Equal((true, new Vector2(20, 30)), (_content.IsShown, _content.AnchoredPosition));
+    }
+
+    [Fact]
+    public void Siblings_that_were_lent_to_another_parent_come_back_in_their_order()
+    {
+        SceneObject[] siblings = [.. "abcd".Select(name => _content.Add(new SceneObject($"{name}")))];
+
+        siblings[..3].SaveRectHierarchyPositionAndParentTo(_background.Object).ResetPositionsOfHierarchyData();
+
+        Assert.Equal(siblings, _content.Children);
+    }
+
+    private PanelWithBackgroundOverlay NewPanel(AnimationType animation)
+    {
+        var panel = new PanelWithBackgroundOverlay(_content, _background) { OpenAnimation = animation, DisableParentCanvas = true };
+        Add(Canvases.Create(Depth.Settings).Holding(_background, _content.Pinned(Anchor.Center, 20, 30)).With(panel));
+        RunFrames();
+        return panel;
+    }
+}
