@@ -27,7 +27,8 @@ public sealed class PanelTests : GameTest
         RunSeconds(0.4);
         Assert.Equal(["closed", "open, usable: False"], ends);
         Assert.True(_content.IsShown && _content.IsInteractable);
-        Assert.Equal((new Vector2(20, 30), Vector2.One, Palette.Scrim), (_content.AnchoredPosition, _content.Scale, _background.Color));
+        Assert.Equal((new Vector2(20, 30), Vector2.One), (_content.AnchoredPosition, _content.Scale));
+        Assert.Equal(Palette.Scrim, _background.Color);
     }
 
     [Fact]
@@ -55,7 +56,11 @@ public sealed class PanelTests : GameTest
 
     private PanelWithBackgroundOverlay NewPanel(AnimationType animation)
     {
-        var panel = new PanelWithBackgroundOverlay(_content, _background) { OpenAnimation = animation, DisableParentCanvas = true };
+        var panel = new PanelWithBackgroundOverlay(_content, _background)
+        {
+            OpenAnimation = animation,
+            DisableParentCanvas = true,
+        };
         Add(Canvases.Create(Depth.Settings).Holding(_background, _content.Pinned(Anchor.Center, 20, 30)).With(panel));
         RunFrames();
         return panel;

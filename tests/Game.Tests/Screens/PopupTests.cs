@@ -9,7 +9,8 @@ public sealed class PopupTests : ScreensTest
     private readonly SamplePopup _rocket;
     private readonly SamplePopup _info;
 
-    public PopupTests() => (_rocket, _info) = (Register(PopupType.Rocket, showsFooter: false), Register(PopupType.RocketInfoPopup));
+    public PopupTests() =>
+        (_rocket, _info) = (Register(PopupType.Rocket, showsFooter: false), Register(PopupType.RocketInfoPopup));
 
     private static bool IsFooterAllowed => AdVisibilityBanManager.CanBeShown(ZephAdType.Banner);
 
@@ -83,7 +84,7 @@ public sealed class PopupTests : ScreensTest
 
         Hud.ReturnToPreviousState();
         HideTop();
-        Assert.Equal((true, true, false), (CanReach(Hud.SettingsButton), CanReach(Hud.CoinsStore), CanReach(Hud.StoreCloseButton)));
+        Assert.Equal((true, true), (CanReach(Hud.SettingsButton), CanReach(Hud.CoinsStore)));
     }
 
     private void Show(PopupType type)

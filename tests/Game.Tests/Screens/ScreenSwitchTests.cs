@@ -54,7 +54,8 @@ public sealed class ScreenSwitchTests : ScreensTest
 
         pause.Hide();
         RunSeconds(1);
-        Assert.True(IsTimerRunning && AdVisibilityBanManager.CanBeShown(ZephAdType.Banner) && CanReach(Screens.TopHud.CoinsStore));
+        Assert.True(IsTimerRunning && AdVisibilityBanManager.CanBeShown(ZephAdType.Banner));
+        Assert.True(CanReach(Screens.TopHud.CoinsStore));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
 
     private void BeginSwitch(Screens screen)
     {
-        SettingsButton.Behaviour = screen == Screens.Menu ? SettingsButtonBehaviour.OpenSettings : SettingsButtonBehaviour.OpenPause;
+        SettingsButton.Behaviour =
+            screen == Screens.Menu ? SettingsButtonBehaviour.OpenSettings : SettingsButtonBehaviour.OpenPause;
         CurrentScreen = screen;
         Blocker.Activate();
     }

@@ -87,5 +87,6 @@ internal static partial class UIExtensionHelperMethods
         }
     }
 
-    private static float WorldScaleX(SceneObject node) => Vector2.Distance(node.ToWorld(Vector2.Zero), node.ToWorld(Vector2.UnitX));
+    private static float WorldScaleX(SceneObject node) =>
+        Vector2.Distance(node.ToWorld(Vector2.Zero), node.ToWorld(Vector2.UnitX));
 }

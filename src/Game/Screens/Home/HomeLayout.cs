@@ -39,7 +39,8 @@ internal static class HomeLayout
         menu.OnShowPanel += () => Renderer.Backdrop = sky.Sprite;
 
         var tutorial = canvas.Attach(Tutorial(container, calendar, calendarPlace, assets));
-        return new HomeScreen(menu, play.Attach(new MainMenuPlayButton(play)), levels, calendar, tutorial, rewardsPlace, quotePlace);
+        var playButton = play.Attach(new MainMenuPlayButton(play));
+        return new HomeScreen(menu, playButton, levels, calendar, tutorial, rewardsPlace, quotePlace);
     }
 
     /// <summary>A round button with a caption, for a place in the row.</summary>

@@ -68,7 +68,7 @@ internal sealed class GalaxySelectionBoxView(LevelsGroupSO galaxy, MainMenuLevel
         return Resize(CalculateHeightDependingOnNumberOfStopsInPlanet(numberOfRows));
     }
 
-    /// <summary>Scrolls no further than is needed to show the whole box, once it has grown and all the others are folded.</summary>
+    /// <summary>Scrolls just far enough to show the whole box, once it has grown and all the others are folded.</summary>
     public void PlaceViewOnFocus()
     {
         var top = Object.SiblingIndex * (TargetHeightIfSquashed + Sizes.Margin);

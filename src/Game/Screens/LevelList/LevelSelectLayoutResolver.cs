@@ -3,7 +3,7 @@ using Novaquill.Game.Gameplay.Progress;
 
 namespace Novaquill.Game.Screens.LevelList;
 
-/// <summary>Fills the level list with a box for each galaxy when it is first opened, and keeps only those in sight active.</summary>
+/// <summary>Fills the level list with its galaxies when it is first opened, and keeps only those in sight active.</summary>
 internal sealed class LevelSelectLayoutResolver(
     ScrollView scroll, GameLevelsDatabaseSO database, Func<LevelsGroupSO, GalaxySelectionBoxView> groupViewTemplate) : Component
 {
@@ -14,7 +14,8 @@ internal sealed class LevelSelectLayoutResolver(
     {
         // Endless mode lends the planets other ranges; it does so afresh at every launch.
         database.UpdateLevelGroups();
-        if (_boxes.Count == 0) _boxes.AddRange(database.LevelsGroups.Select(group => scroll.Content.Add(groupViewTemplate(group))));
+        if (_boxes.Count == 0)
+            _boxes.AddRange(database.LevelsGroups.Select(group => scroll.Content.Add(groupViewTemplate(group))));
 
         var level = Math.Min(LevelsDatabaseController.Required.CurrentLevelIndex, database.GetLevelIndexUntilWeHaveSubgroups());
         var planet = database.LevelSubgroups[MainPath.GetVirtualSubgroupForLevelIndex(level)];

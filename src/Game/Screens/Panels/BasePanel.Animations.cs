@@ -43,7 +43,8 @@ internal abstract partial class BasePanel
                 break;
             default:
                 _slide = SlideAway(seconds, CloseEase, closing: true)
-                    .OnComplete(FinishClosing).OnComplete(() => container.LocalPosition = _containerStartPos).OnComplete(onClosed);
+                    .OnComplete(FinishClosing).OnComplete(() => container.LocalPosition = _containerStartPos)
+                    .OnComplete(onClosed);
                 break;
         }
     }

@@ -3,7 +3,7 @@ using Novaquill.Game.Core.Notches;
 
 namespace Novaquill.Game.Screens.Panels;
 
-/// <summary>A screenful on or under a canvas, whose container opens and closes with an animation and is deaf while it moves.</summary>
+/// <summary>A screen whose container opens and closes with an animation, and takes no input while it moves.</summary>
 internal abstract partial class BasePanel(SceneObject container) : Component
 {
     /// <summary>As a duration: <see cref="DefaultOpenCloseDuration"/>.</summary>

@@ -18,7 +18,8 @@ internal class PanelWithBackgroundOverlay(SceneObject container, Graphic? backgr
     public override void HidePanel(Action? callback = null, float duration = DefaultDuration)
     {
         base.HidePanel(callback, duration);
-        if (FadedBackground is { } overlay) Fade(overlay, from: _shownAlpha, to: 0, duration).OnComplete(() => overlay.Inactive());
+        if (FadedBackground is { } overlay)
+            Fade(overlay, from: _shownAlpha, to: 0, duration).OnComplete(() => overlay.Inactive());
     }
 
     protected override void OnCreate()

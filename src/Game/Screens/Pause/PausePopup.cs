@@ -38,7 +38,8 @@ internal sealed class PausePopup(SceneObject container, OwlSystemInfo owlInfo, S
         TimeController.Required.Pause();
         Analytics.ShowScreen(AppScreen.Pause);
         AdVisibilityBanManager.AddBan(ZephAdType.Banner, _ban);
-        UnderTitleText.Text = owlInfo.PlayingOwlLevel ? " " : $"Level {LevelsDatabaseController.Required.MaxLevelReachedIndex + 1}";
+        var level = LevelsDatabaseController.Required.MaxLevelReachedIndex + 1;
+        UnderTitleText.Text = owlInfo.PlayingOwlLevel ? " " : $"Level {level}";
         UnderTitleText.SetActive(!owlInfo.PlayingOwlLevel);
 
         CameraBlurController.Required.Activate();

@@ -2,7 +2,7 @@ using Novaquill.Game.Screens.Helpers;
 
 namespace Novaquill.Game.Screens.Popups;
 
-/// <summary>A modal window, which <see cref="MainPopupController"/> opens and closes and which fills itself through hooks.</summary>
+/// <summary>A modal window that fills itself through hooks. <see cref="MainPopupController"/> opens and closes it.</summary>
 internal abstract class Popup(PopupFrame frame) : Component
 {
     public Canvas WholePopupCanvas => frame.Canvas;
@@ -48,5 +48,10 @@ internal abstract class Popup(PopupFrame frame) : Component
 
     public virtual void OnFinishHiding() { }
 
-    protected override void OnCreate() => WholePopupCanvas.Disable();
+    protected override void OnCreate()
+    {
+        WholePopupCanvas.Disable();
+        if (RectToMove.Find("Close")?.Get<Button>() is { } close && close.Object.Get<BackKeyShortcut>() is null)
+            close.Attach(new BackKeyShortcut(close));
+    }
 }

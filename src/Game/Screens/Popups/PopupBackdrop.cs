@@ -3,7 +3,7 @@ using Novaquill.Game.Screens.TopBar;
 
 namespace Novaquill.Game.Screens.Popups;
 
-/// <summary>What lies behind the popups: frosted glass, and a dim overlay that stops the pointer. Both cover the top bar.</summary>
+/// <summary>What lies behind the popups: frosted glass and a dim overlay, which also cover the top bar.</summary>
 internal sealed class PopupBackdrop(float fadeSeconds) : Component
 {
     private const float OverlayAlpha = 0.6f;

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Screens.Popups;
 
-/// <summary>What every popup is made of: a canvas that is off while it is closed, a group that fades, and a layer that slides.</summary>
+/// <summary>A popup's make-up: a canvas that is off while it is closed, a group that fades and a layer that slides.</summary>
 internal sealed record PopupFrame(Canvas Canvas, CanvasGroup Group, SceneObject RectToMove)
 {
     /// <summary>A frame whose sliding layer fills the screen and holds the content, usually one card.</summary>

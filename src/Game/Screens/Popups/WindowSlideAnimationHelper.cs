@@ -42,19 +42,22 @@ internal static class WindowSlideAnimationHelper
         return rect.MoveTo(Vector2.Zero, data.Duration, data.MoveEase).OnComplete(onComplete);
     }
 
-    public static Tween MoveCanvasOut(ShowWindowType type, SceneObject rect, PopupAnimationData data, Action? onComplete = null) =>
+    public static Tween MoveCanvasOut(
+        ShowWindowType type, SceneObject rect, PopupAnimationData data, Action? onComplete = null) =>
         rect.MoveTo(GetPositionOfWindowDependingOnType(type, movingIn: false, rect), data.Duration, data.MoveEase)
             .OnComplete(onComplete);
 
     /// <summary>When it is instant, nothing is called back.</summary>
-    public static void MoveWindowIn(ShowWindowType type, SceneObject rect, float duration, Ease ease, Action? onComplete, bool instant)
+    public static void MoveWindowIn(
+        ShowWindowType type, SceneObject rect, float duration, Ease ease, Action? onComplete, bool instant)
     {
         rect.AnchoredPosition = instant ? Vector2.Zero : GetPositionOfWindowDependingOnType(type, movingIn: true, rect);
         if (!instant) rect.MoveWorldXTo(Screen.Width / 2, duration, ease).OnComplete(onComplete);
     }
 
     /// <inheritdoc cref="MoveWindowIn"/>
-    public static void MoveWindowOut(ShowWindowType type, SceneObject rect, float duration, Ease ease, Action? onComplete, bool instant)
+    public static void MoveWindowOut(
+        ShowWindowType type, SceneObject rect, float duration, Ease ease, Action? onComplete, bool instant)
     {
         var end = GetPositionOfWindowDependingOnType(type, movingIn: false, rect);
         if (instant) rect.AnchoredPosition = end;

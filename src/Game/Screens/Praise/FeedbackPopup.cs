@@ -24,7 +24,8 @@ internal sealed class FeedbackPopup(SceneObject container, IReadOnlyList<ISceneN
         var panel = new FeedbackPopup(container, messages) { OpenAnimation = AnimationType.Fade };
         return parent.Add(panel.With(new Canvas()).Holding(container));
 
-        static Image Drawing(string name) => new Image(Art.Drawing($"praise-{name.ToLowerInvariant()}")).Sized(624, 182).Inactive();
+        static Image Drawing(string name) =>
+            new Image(Art.Drawing($"praise-{name.ToLowerInvariant()}")).Sized(624, 182).Inactive();
     }
 
     /// <summary>A praise that is still showing gives way to the new one.</summary>

@@ -3,7 +3,7 @@ using Novaquill.Game.Screens.Fitting;
 
 namespace Novaquill.Game.Screens.TopBar;
 
-/// <summary>Lays out the top bar: coins on the left, the level or the cats in the middle, one round button on the right.</summary>
+/// <summary>Lays out the top bar: coins on the left, the level or the cats in the middle, a button on the right.</summary>
 internal static class TopBarLayout
 {
     // It rests that far below the screen's edge, and leaves as much free beneath it.
@@ -57,7 +57,8 @@ internal static class TopBarLayout
         });
     }
 
-    private static Button Corner(string name, Sprite icon) => Buttons.Round(name, icon, ItemHeight).At(Anchor.Right, -Sizes.Margin);
+    private static Button Corner(string name, Sprite icon) =>
+        Buttons.Round(name, icon, ItemHeight).At(Anchor.Right, -Sizes.Margin);
 
     public static SceneObject Counter(GameAssets assets, bool leadsToStore)
     {

@@ -60,7 +60,8 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
     public void LowerTopHud(Action? onComplete = null)
     {
         ResetTopHudPosition();
-        _move = TopHud.MoveTo(new Vector2(0, resolver.AnchoredPositionOfTopHud), MoveInDuration, MoveInEase).OnComplete(onComplete);
+        _move = TopHud.MoveTo(new Vector2(0, resolver.AnchoredPositionOfTopHud), MoveInDuration, MoveInEase)
+            .OnComplete(onComplete);
     }
 
     public void PushUpTopHud()
