@@ -28,7 +28,8 @@ public sealed class LevelEndTests : GameplayScreenTest
         var planet = levels.CurrentLevel.GameLevelModel.Subgroup;
         var overlay = LevelCompleteLayout.Build(Stage.Current, Assets, Play.Background).Overlay;
 
-        overlay.ShowWIntermediateScene(new DataForSceneSimpleCase(8, 1, () => { }, planet, planet, IsLastLevel: false, nextLevel));
+        overlay.ShowWIntermediateScene(
+            new DataForSceneSimpleCase(8, 1, () => { }, planet, planet, IsLastLevel: false, nextLevel));
 
         Assert.Equal(expected, overlay.Fireworks.IsPlaying);
     }
@@ -47,7 +48,8 @@ public sealed class LevelEndTests : GameplayScreenTest
         {
             payout.EndGameAnimation(null);
             RunSeconds(0.4);
-            Assert.InRange(Vector2.Distance(Play.RocketSlot.ScreenPosition, coins.Single(coin => coin.Active).ScreenPosition), 0, 1);
+            var waiting = coins.Single(coin => coin.Active);
+            Assert.InRange(Vector2.Distance(Play.RocketSlot.ScreenPosition, waiting.ScreenPosition), 0, 1);
 
             RunSeconds(4);
             Assert.Equal(level, Assets.Wallet.CurrentCoinAmount);
