@@ -41,7 +41,10 @@ public sealed class HintChooserTests : GameTest
     }
 
     private Vector2Int[] Hints() =>
-        [.. Enumerable.Range(0, 100).Select(_ => Chooser.GetRandomHintCell()).OfType<Vector2Int>().Distinct().OrderBy(c => c.X + c.Y)];
+    [
+        .. Enumerable.Range(0, 100).Select(_ => Chooser.GetRandomHintCell()).OfType<Vector2Int>()
+            .Distinct().OrderBy(cell => (cell.X, cell.Y)),
+    ];
 
     private void Reveal(IEnumerable<Vector2Int> positions)
     {

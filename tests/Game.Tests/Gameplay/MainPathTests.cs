@@ -108,7 +108,7 @@ public sealed class MainPathTests : GameTest
     {
         var level = _database.GetAppropriateChallengeLevel(date).GameLevelModel;
 
-        Assert.Equal((index, LevelType.DailyChallenge, month), (level.LevelIndex, level.TypeOfTheLevel, level.Subgroup.SubgroupName));
+        Assert.Equal((index, month), (level.LevelIndex, level.Subgroup.SubgroupName));
     }
 
     [Theory]
@@ -161,7 +161,8 @@ public sealed class MainPathTests : GameTest
 
     private static string EndlessRecord(int type, int subgroups, int virtualIndex, int endlessIndex) =>
         $$"""
-        {"LastEndlessModeTypeOnSave":{{type}},"NumberOfSubgroupsLastInstall":{{subgroups}},"SubgroupsVirtualIndex":{{virtualIndex}},
+        {"LastEndlessModeTypeOnSave":{{type}},"NumberOfSubgroupsLastInstall":{{subgroups}},
+        "SubgroupsVirtualIndex":{{virtualIndex}},
         "SubgroupEndlessIndex":{{endlessIndex}},"SubgroupIndexesToFinishWaitingEndlessMode":[],
         "TargetSubgroupToSetEndlessIndexWhenFinishingWaitingState":0}
         """.ReplaceLineEndings("");

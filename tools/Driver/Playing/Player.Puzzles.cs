@@ -106,7 +106,8 @@ internal sealed partial class Player
         List<RadialInputCharacterView> letters = [];
         foreach (var character in word)
         {
-            letters.Add(wheel.Characters.Except(letters).FirstOrDefault(view => view.CharacterModel.AssociatedCharacter == character)
+            var unused = wheel.Characters.Except(letters);
+            letters.Add(unused.FirstOrDefault(view => view.CharacterModel.AssociatedCharacter == character)
                 ?? throw new PlayException($"The wheel cannot spell '{word}'."));
         }
 

@@ -40,7 +40,7 @@ internal sealed class Soak(Player player, TextWriter report)
         var current = StoredSettings.GetInt(LevelsDatabaseController.LastLevelKey) + 1;
         var furthest = StoredSettings.GetInt(LevelsDatabaseController.MaxLevelKey) + 1;
         if ((shown, current, furthest) != (number, number, number))
-            throw new PlayException($"Expected level {number}, but {shown} is on, {current} is saved and {furthest} is the furthest.");
+            throw new PlayException($"Expected level {number}, but found {shown} (saved: {current}, furthest: {furthest}).");
     }
 
     private void ThrowIfTheGameDid(int number)

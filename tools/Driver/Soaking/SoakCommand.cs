@@ -21,7 +21,7 @@ internal static class SoakCommand
             });
         }
 
-        var command = new Command("soak", "Plays level after level by pointer, and fails at the first fault.") { levels, from, seed };
+        var command = new Command("soak", "Plays level after level by pointer, up to the first fault.") { levels, from, seed };
         command.SetAction(given => Run(given.GetValue(levels), given.GetValue(from), given.GetValue(seed)));
         return command;
     }

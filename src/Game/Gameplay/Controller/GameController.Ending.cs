@@ -114,7 +114,8 @@ internal sealed partial class GameController
         RaycastBlocker.Required.Deactivate();
     }
 
-    private void ShowIntermediatePanel(int levelIndex, LevelsSubgroupSO subgroup, LevelsSubgroupSO nextSubgroup, bool isLastLevel) =>
+    private void ShowIntermediatePanel(
+        int levelIndex, LevelsSubgroupSO subgroup, LevelsSubgroupSO nextSubgroup, bool isLastLevel) =>
         LevelComplete.Overlay.ShowWIntermediateScene(new DataForSceneSimpleCase(
             LevelsInSubgroup: subgroup.LvlAmount,
             CurrentLevelFinished: levelIndex - subgroup.StartingLevel + 1,

@@ -33,7 +33,7 @@ internal sealed partial class GameController
         assets.RewardedStateMachine.GoToState(RewardedStateType.FindBiggerTimerState);
         Run(GameManager.Required.CheckBansForAds());
 
-        _currentLevel = assets.OwlSystemInfo.PlayingOwlLevel ? assets.OwlSystemInfo.OwlLevelToLoad : requested ?? Levels.CurrentLevel;
+        _currentLevel = IsDaily ? assets.OwlSystemInfo.OwlLevelToLoad : requested ?? Levels.CurrentLevel;
         UIManager.Required.GoToGameplay(fast: isFirstLaunch);
 
         var progress = FindSavedProgress();

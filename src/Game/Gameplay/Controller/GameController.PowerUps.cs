@@ -60,7 +60,7 @@ internal sealed partial class GameController
     public void CancelActivationPowerUpRevealSelectedWord() => play.Wheel.UnpauseInteractions();
 
     public List<Vector2Int> FindUnrevealedPositions() =>
-        [.. Words.SelectMany(word => word.PositionState).Where(cell => !cell.IsRevealed).Select(cell => cell.Position).Distinct()];
+        [.. (from word in Words from cell in word.PositionState where !cell.IsRevealed select cell.Position).Distinct()];
 
     /// <summary>Reveals one of the missing words, at random.</summary>
     public void RevealWords()
@@ -71,7 +71,8 @@ internal sealed partial class GameController
         if (CheckGameOver(Words)) StartEnding(delay: 0.25f, delayWithBonusWords: 2);
     }
 
-    public void DebugRevealAllPositionsAndEndGame() => RevealPositionAmount(FindUnrevealedPositions().Count, isMeteorShower: false);
+    public void DebugRevealAllPositionsAndEndGame() =>
+        RevealPositionAmount(FindUnrevealedPositions().Count, isMeteorShower: false);
 
     public void DebugGiveOwlsAsManyAsLevel()
     {
@@ -101,7 +102,10 @@ internal sealed partial class GameController
         var usage = assets.PowerUpUsage;
         var chooser = new HintChooser(Words);
         if (!isMeteorShower)
-            return amount == 1 && usage.ShouldUseRandomLetterRevealRules() && chooser.GetRandomHintCell() is { } cell ? [cell] : null;
+        {
+            var usesRules = amount == 1 && usage.ShouldUseRandomLetterRevealRules();
+            return usesRules && chooser.GetRandomHintCell() is { } cell ? [cell] : null;
+        }
 
         var meteors = usage.GetAmountOfLettersToRevealWithMeteorShower();
         return usage.ShouldUseMeteorShowerRules() && chooser.GetMeteorShowerCells(meteors) is [_, ..] cells ? [.. cells] : null;

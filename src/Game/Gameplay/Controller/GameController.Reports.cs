@@ -9,7 +9,8 @@ internal sealed partial class GameController
 {
     /// <summary>The level being played, as the analytics events describe it.</summary>
     public ReportedLevel LevelReport => new(
-        Level.Subgroup.Group?.GroupName ?? "", Level.Subgroup.SubgroupName, Level.LevelNumber, Words.Count, Level.BonusWords.Length);
+        Level.Subgroup.Group?.GroupName ?? "", Level.Subgroup.SubgroupName, Level.LevelNumber,
+        Words.Count, Level.BonusWords.Length);
 
     /// <summary>The date of the daily puzzle being played, as the analytics events write it; none on the main path.</summary>
     public string? DailyDateReport => IsDaily ? assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel.AnalyticsString : null;
@@ -42,7 +43,8 @@ internal sealed partial class GameController
         var (level, isEndless, endlessLevels) = (LevelReport, IsEndless, Levels.EndlessModeLevelsPlayed);
         var (effort, bonusWords, coins) = (EffortReport, BonusWordsFound, assets.Wallet.CurrentCoinAmount);
         var (hints, picks, meteors) = (assets.Hint.PowerUpAmount, assets.PickTile.PowerUpAmount, assets.Meteor.PowerUpAmount);
-        Report(() => Analytics.SendPuzzleEndEvent(level, effort, bonusWords, coins, hints, picks, meteors, isEndless, endlessLevels));
+        Report(() => Analytics.SendPuzzleEndEvent(
+            level, effort, bonusWords, coins, hints, picks, meteors, isEndless, endlessLevels));
     }
 
     private void ReportDailyPuzzleEnd()

@@ -29,11 +29,13 @@ internal sealed partial class GameController
         }
 
         if (!Level.CheckContainsBonusWord(guessedWord) && !Level.CheckContainsWord(guessedWord)) RejectWord();
-        if (guessedWord.Length >= RadialInputModel.ShortestWord && Words.TrueForAll(word => word.Word.Length > guessedWord.Length))
+
+        var shortestOnBoard = Words.Min(word => word.Word.Length);
+        if (guessedWord.Length >= RadialInputModel.ShortestWord && guessedWord.Length < shortestOnBoard)
             play.LengthWarning.Show(guessedWord.Length);
     }
 
-    /// <summary>Whether every word is revealed, in which case the wheel stops. With one word left, the board points it out.</summary>
+    /// <summary>Whether every word is revealed, which stops the wheel. With one word left, the board points it out.</summary>
     public bool CheckGameOver(List<LevelWordModel> words)
     {
         var missing = words.FindAll(word => !word.IsWordRevealed);

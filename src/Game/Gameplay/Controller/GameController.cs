@@ -27,7 +27,8 @@ internal sealed partial class GameController(GameAssets assets, GameplayScreen p
 
     private static LevelsDatabaseController Levels => LevelsDatabaseController.Required;
 
-    private GameLevelModel Level => _currentLevel?.GameLevelModel ?? throw new InvalidOperationException("No level has been launched.");
+    private GameLevelModel Level =>
+        _currentLevel?.GameLevelModel ?? throw new InvalidOperationException("No level has been launched.");
 
     private List<LevelWordModel> Words => _currentLevel?.GameLevelModel.LevelWords ?? [];
 

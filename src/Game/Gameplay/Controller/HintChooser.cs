@@ -41,7 +41,8 @@ internal sealed class HintChooser(IReadOnlyList<LevelWordModel> words)
     private int NumberOfRevealedNeighbors(Vector2Int cell) => Neighbours.Count(step => IsSettled(cell + step));
 
     private bool IsPartOfSmallestWord(Vector2Int cell) =>
-        WordsThrough(cell).Min(word => word.Word.Length) <= words.Where(word => !word.IsWordRevealed).Min(word => word.Word.Length);
+        WordsThrough(cell).Min(word => word.Word.Length)
+        <= words.Where(word => !word.IsWordRevealed).Min(word => word.Word.Length);
 
     private bool IsNotThirdLetterOfAWord(Vector2Int cell) =>
         WordsThrough(cell).All(word => _cellsToReturn.SelectMany(WordsThrough).Count(hit => hit.Word == word.Word) < 2);
@@ -49,7 +50,8 @@ internal sealed class HintChooser(IReadOnlyList<LevelWordModel> words)
     private bool IsSettled(Vector2Int position) =>
         _cellsToReturn.Contains(position) || Cells.Any(cell => cell.IsRevealed && cell.Position == position);
 
-    private IEnumerable<LevelWordModel> WordsThrough(Vector2Int cell) => words.Where(word => word.CheckPositionExistsInWord(cell));
+    private IEnumerable<LevelWordModel> WordsThrough(Vector2Int cell) =>
+        words.Where(word => word.CheckPositionExistsInWord(cell));
 
     private static int Point(bool isEarned) => isEarned ? 1 : 0;
 }

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Gameplay.Levels;
 
-/// <summary>Reads the skies. A decoded one is as large as the screen, so only the two that were last asked for are kept.</summary>
+/// <summary>Reads the skies. A decoded one is as large as the screen, so only the last two are kept.</summary>
 internal static class DataFolderBackgroundLoader
 {
     private const int Kept = 2;

@@ -40,7 +40,10 @@ internal sealed class LevelFile(string file, LevelType type)
         var words = line.Words.Select(word => new LevelWordModel(
             word.Word, basePoints: 0, word.X, word.Y, word.Extra, definition: null,
             word.Dir == "V" ? WordOrientationEnum.Vertical : WordOrientationEnum.Horizontal));
-        return new GameLevelModel(index, [.. words], line.Width, line.Height, line.Bonus, [.. line.Letters]) { TypeOfTheLevel = type };
+        return new GameLevelModel(index, [.. words], line.Width, line.Height, line.Bonus, [.. line.Letters])
+        {
+            TypeOfTheLevel = type,
+        };
     }
 
     private Line ReadLine(int index)

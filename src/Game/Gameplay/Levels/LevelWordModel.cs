@@ -8,7 +8,8 @@ internal enum WordOrientationEnum { Horizontal, Vertical }
 internal sealed class LevelWordModel : GameWordModel, IEquatable<LevelWordModel>
 {
     public LevelWordModel(
-        string word, int basePoints, int posX, int posY, bool isChallengeWord, string? definition, WordOrientationEnum orientation)
+        string word, int basePoints, int posX, int posY, bool isChallengeWord, string? definition,
+        WordOrientationEnum orientation)
         : base(word, basePoints, isChallengeWord)
     {
         (PosX, PosY, Definition, WordOrientationEnum) = (posX, posY, definition, orientation);
@@ -45,7 +46,7 @@ internal sealed class LevelWordModel : GameWordModel, IEquatable<LevelWordModel>
 
     public void AddPositionState(int x, int y, bool state) => PositionState.Add(new PositionIndex(x, y, state));
 
-    /// <summary>Returns whether the word has a cell there. A complete word announces itself again, whatever the position.</summary>
+    /// <summary>Whether the word has a cell there. A complete word announces itself again, whatever the position.</summary>
     public bool RevealPosition(Vector2Int position)
     {
         var cell = PositionState.Find(cell => cell.Position == position);
@@ -64,7 +65,8 @@ internal sealed class LevelWordModel : GameWordModel, IEquatable<LevelWordModel>
 
     public bool CheckPositionExistsInWord(Vector2Int position) => Positions.Contains(position);
 
-    public bool CheckRevealedPositionsCompleteWord(IReadOnlyCollection<Vector2Int> positions) => Positions.All(positions.Contains);
+    public bool CheckRevealedPositionsCompleteWord(IReadOnlyCollection<Vector2Int> positions) =>
+        Positions.All(positions.Contains);
 
     /// <summary>One of the hidden cells, at random.</summary>
     public PositionIndex GetNewPositionForOwl()

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Gameplay.Levels;
 
-/// <summary>How the main path is cut into subgroups. It has no end: past the table, every subgroup is as long as the last.</summary>
+/// <summary>How the main path is cut into subgroups. Past the table, every subgroup is as long as the last.</summary>
 internal static class MainPath
 {
     public static int LevelsIn(int subgroup) =>

@@ -5,7 +5,8 @@ using Novaquill.Game.Gameplay.Saving;
 namespace Novaquill.Game.Gameplay.Progress;
 
 /// <summary>Makes records of boards, and keeps that of the main path. A board is given as its revealed cells.</summary>
-internal sealed class LevelProgressSaveData(CurrentLevelData counters, Func<IEnumerable<string>> bonusWordsFound) : IDataPersistable
+internal sealed class LevelProgressSaveData(CurrentLevelData counters, Func<IEnumerable<string>> bonusWordsFound)
+    : IDataPersistable
 {
     private const string SaveKey = "LevelProgress";
     private const int NoLevel = -1;
@@ -92,5 +93,6 @@ internal sealed class LevelProgressSaveData(CurrentLevelData counters, Func<IEnu
         if (stored is not null) _maxLevelProgress = stored.MaxLevelProgress;
     }
 
-    private sealed record Stored(LevelProgressData? CurrentLevelProgress, LevelProgressData? MaxLevelProgress, int LastLevelPlaying);
+    private sealed record Stored(
+        LevelProgressData? CurrentLevelProgress, LevelProgressData? MaxLevelProgress, int LastLevelPlaying);
 }

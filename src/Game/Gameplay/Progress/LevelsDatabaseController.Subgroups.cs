@@ -8,7 +8,7 @@ internal enum EndlessModeType
     NoEndless,
     Endless,
 
-    /// <summary>An update changed the planets: the galaxy that the player was in is finished before the new order begins.</summary>
+    /// <summary>An update changed the planets: the player's galaxy is finished before the new order begins.</summary>
     EndlessWaitingToFinishLastGroup,
 }
 
@@ -33,7 +33,8 @@ internal sealed partial class LevelsDatabaseController
     /// <summary>The stored planet that follows those.</summary>
     public int WaitingTarget { get; private set; }
 
-    public bool AreWeOnEndlessWaitingForGroupToFinish => CurrentEndlessModeType == EndlessModeType.EndlessWaitingToFinishLastGroup;
+    public bool AreWeOnEndlessWaitingForGroupToFinish =>
+        CurrentEndlessModeType == EndlessModeType.EndlessWaitingToFinishLastGroup;
 
     private int StoredSubgroups => database.LevelSubgroups.Length;
 

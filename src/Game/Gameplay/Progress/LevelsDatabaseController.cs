@@ -5,7 +5,8 @@ using Novaquill.Game.Gameplay.Saving;
 namespace Novaquill.Game.Gameplay.Progress;
 
 /// <summary>The player's place on the main path: the level, and the planet that it lies on.</summary>
-internal sealed partial class LevelsDatabaseController(GameLevelsDatabaseSO database, EndlessModeSystem endlessMode, UserSaveData user)
+internal sealed partial class LevelsDatabaseController(
+    GameLevelsDatabaseSO database, EndlessModeSystem endlessMode, UserSaveData user)
     : SceneSingleton<LevelsDatabaseController>, IDataPersistable
 {
     private const int NotLoaded = -1;
@@ -44,7 +45,7 @@ internal sealed partial class LevelsDatabaseController(GameLevelsDatabaseSO data
 
     public void IncreaseMaxLevelReachedByOne() => MaxLevelReachedIndex++;
 
-    /// <summary>Moves the replay, both level indexes and, after a planet's last level, the planet. Returns whether it was that.</summary>
+    /// <summary>Moves the replay, both level indexes and perhaps the planet. Returns whether the planet changed.</summary>
     public bool AdvancePast(int finishedIndex)
     {
         var isLastLevel = GetCurrentProgressSubgroupAndSetItUpWithCorrectData().IsLastLevelInSubgroup(finishedIndex);

@@ -21,7 +21,7 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
 
     public bool IsFirstLaunch { get; private set; }
 
-    /// <summary>Saves everything once, at the end of this frame, so that a change in several steps is never stored half made.</summary>
+    /// <summary>Saves everything once, at the end of this frame, so that no change is ever stored half made.</summary>
     public static void RequestSave()
     {
         if (Instance is { _requestedSave: not { IsRunning: true } } manager)

@@ -13,7 +13,7 @@ internal sealed class SaveManager(IEnumerable<IDataPersistable> systems)
 
     public void SaveAllData() => _saveableData.ForEach(system => Attempt(system.SaveData, report: false));
 
-    /// <summary>Runs one step of a load or a save. A failure is logged and, if asked, goes to crash reporting as handled.</summary>
+    /// <summary>Runs one step of a load or a save. A failure is logged and, if asked, goes to crash reporting.</summary>
     public static void Attempt(Action step, bool report)
     {
         try

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Novaquill.Game.Gameplay.Timekeeping;
 
-/// <summary>A day of the calendar. Ordering and stepping throw for a date that does not exist: test <see cref="IsNull"/> first.</summary>
+/// <summary>A day of the calendar. Ordering and stepping throw for a date that does not exist.</summary>
 [method: JsonConstructor]
 internal record struct SimplifiedDateStruct(int Year, int Month, int Day)
 {
