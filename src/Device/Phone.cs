@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Novaquill.Device.Advertising;
 using Novaquill.Device.Apps;
 using Novaquill.Device.Backend;
 using Novaquill.Device.Crashes;
@@ -27,6 +28,8 @@ public static class Phone
     public static ProfileFolder Profile => _profile ?? throw new InvalidOperationException("The phone is not open on a profile.");
 
     public static DeviceConfig Config { get; private set; } = new();
+
+    public static AdService Ads => Service(() => new AdService(Config, Journal("ads")));
 
     public static AnalyticsService Analytics => Service(() => new AnalyticsService(Journal("analytics")));
 

@@ -1,3 +1,5 @@
+using Novaquill.Device.Advertising;
+
 namespace Novaquill.Device.Profiles;
 
 public enum NetworkKind { Wifi, Carrier, None }
@@ -12,6 +14,8 @@ public sealed record DeviceConfig
     public string? Language { get; init; }
 
     public NetworkKind Network { get; init; }
+
+    public AdSwitches Ads { get; init => field = value ?? new(); } = new();
 
     public IReadOnlyList<string> InstalledApps { get; init; } = [];
 

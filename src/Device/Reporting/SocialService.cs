@@ -26,6 +26,9 @@ public sealed class SocialService(Journal journal)
 
     public void SetAdvertiserIdCollection(bool enabled) => journal.Write(("advertiserIdCollection", enabled));
 
+    public void LogPurchase(decimal amount, string currency, IEnumerable<KeyValuePair<string, object>> parameters) =>
+        journal.WriteEvent("purchase", parameters, ("amount", amount), ("currency", currency));
+
     public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object>? parameters) =>
         journal.WriteEvent(name, parameters, valueToSum is null ? [] : [("valueToSum", valueToSum)]);
 }

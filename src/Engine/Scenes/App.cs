@@ -3,6 +3,8 @@ namespace Novaquill.Engine.Scenes;
 /// <summary>The application's life as the game hears of it. The window, or a script, reports it here.</summary>
 public static class App
 {
+    private static bool _isInBackground;
+
     /// <summary>Raised once, after the components' quit hooks and before anything is destroyed.</summary>
     public static event Action? Quitting;
 
@@ -12,6 +14,8 @@ public static class App
     public static bool IsFocused { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }
+
+    public static bool IsCovered { get; private set; }
 
     public static bool IsQuitting { get; private set; }
 
@@ -33,12 +37,15 @@ public static class App
     /// <summary>Minimising loses focus and then pauses; restoring resumes and then gains focus.</summary>
     public static void SetPaused(bool paused)
     {
-        if (IsPaused == paused) return;
+        _isInBackground = paused;
+        UpdatePause();
+    }
 
-        if (paused) SetFocus(false);
-        IsPaused = paused;
-        Broadcast(component => component.OnPause(paused));
-        if (!paused) SetFocus(true);
+    /// <summary>Something else fills the window. The game is paused as if minimised, and its scaled time stands still.</summary>
+    public static void SetCovered(bool covered)
+    {
+        IsCovered = covered;
+        UpdatePause();
     }
 
     /// <summary>Focus lost, pause, quit, and then disable and destroy. The host makes the last commit afterwards.</summary>
@@ -56,9 +63,20 @@ public static class App
     internal static void Reset()
     {
         IsFocused = true;
-        IsPaused = IsQuitting = QuitRequested = false;
+        IsPaused = IsCovered = IsQuitting = QuitRequested = _isInBackground = false;
         Quitting = null;
         FocusChanged = null;
+    }
+
+    private static void UpdatePause()
+    {
+        var paused = _isInBackground || IsCovered;
+        if (IsPaused == paused) return;
+
+        if (paused) SetFocus(false);
+        IsPaused = paused;
+        Broadcast(component => component.OnPause(paused));
+        if (!paused) SetFocus(true);
     }
 
     private static void Broadcast(Action<Component> hook)

@@ -28,7 +28,7 @@ public static class Time
         Frame++;
         RealDelta = (float)seconds;
         RealElapsed += seconds;
-        Delta = Math.Min(RealDelta, LongestDelta) * Scale;
+        Delta = App.IsCovered ? 0 : Math.Min(RealDelta, LongestDelta) * Scale;
         Elapsed += Delta;
     }
 

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.HouseAds;
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Consent;
@@ -15,6 +16,8 @@ internal static class Boot
         () => LocalizationSettings.Load().Register(),
 
         DialogPresenter.Install,
+
+        HouseAdPresenter.Install,
 
         () => InlineSprites.Register("coin", Art.Coin),
 

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Gameplay.Controller;
@@ -35,6 +36,7 @@ internal static class GameScene
         CoinFlightLayout.Build(root, screens.TopHud.CoinTarget, assets.Wallet);
         var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
         var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud, powerUps.RocketButton);
+        CoinIconLayout.Build(play.AdSlot, assets);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         NoticesLayout.Build(root);
 

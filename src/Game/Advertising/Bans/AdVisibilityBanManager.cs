@@ -33,6 +33,12 @@ internal static class AdVisibilityBanManager
         return true;
     }
 
+    public static void SetBan(ZephAdType adType, AdVisibilityBan ban, bool isInForce)
+    {
+        if (isInForce) AddBan(adType, ban);
+        else RemoveBan(adType, ban);
+    }
+
     /// <summary>Bans both ads that share the screen with the game: the footer and the rectangle.</summary>
     public static void AddVisibilityBanOnAds(AdVisibilityBan ban)
     {

@@ -12,6 +12,8 @@ internal sealed class BannerHeightProvider : SceneSingleton<BannerHeightProvider
 
     private static int? _footerHeight;
 
+    private Routine? _waiting;
+
     public static event Action<int>? OnFooterHeightChanged;
 
     /// <summary>In pixels.</summary>
@@ -28,8 +30,27 @@ internal sealed class BannerHeightProvider : SceneSingleton<BannerHeightProvider
         }
     }
 
+    private static int ReportedHeight => (int)MathF.Round(Ads.UnsafeInstance?.FooterHeightInPixels ?? 0);
+
     private static int DefaultHeight =>
         (int)MathF.Round(Native.ConvertDPToPixels(Native.IsTablet ? TabletHeightInDp : PhoneHeightInDp));
 
-    // TODO(ads): follow the module's footer.
+    protected override void OnAwake() => Run(FollowAds());
+
+    protected override void OnDestruction() => Ads.UnsafeInstance?.OnAdsReinitialized -= Measure;
+
+    private IEnumerable<Wait> FollowAds()
+    {
+        yield return Wait.Until(() => Ads.Footer is not null);
+
+        Ads.Required.OnAdsReinitialized += Measure;
+        Measure(Ads.Required.AreAdsAllowed);
+    }
+
+    private void Measure(bool areAdsAllowed)
+    {
+        _waiting?.Stop();
+        if (areAdsAllowed) _waiting = RunAfter(Wait.Until(() => ReportedHeight > 0), () => FooterHeight = ReportedHeight);
+        else FooterHeight = 0;
+    }
 }

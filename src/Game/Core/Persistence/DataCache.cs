@@ -19,6 +19,20 @@ internal static partial class DataCache
     /// <summary>The record; none if the key is absent or its text is empty.</summary>
     public static T? LoadData<T>(string id) => LoadString(id) is { Length: > 0 } json ? Deserialize<T>(json) : default;
 
+    /// <summary>Like <see cref="LoadData"/>, but a damaged record is logged and gives none.</summary>
+    public static T? LoadDataOrLog<T>(string id)
+    {
+        try
+        {
+            return LoadData<T>(id);
+        }
+        catch (Exception exception) when (Envelope.IsDamage(exception))
+        {
+            Logger.LogWarning($"The stored \"{id}\" is damaged and starts empty. {exception.Message}");
+            return default;
+        }
+    }
+
     public static bool HasData(string id) => Storage.HasKey(id);
 
     public static void RemoveData(string id)

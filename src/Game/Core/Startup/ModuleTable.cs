@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising;
 using Novaquill.Game.Core.Caching;
 using Novaquill.Game.Core.Cloud;
 using Novaquill.Game.Core.Events;
@@ -82,7 +83,7 @@ internal static class ModuleTable
         library.AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Required.Initialize(
             RemoteConfigSystem.Required, new CustomEventsDataProvider(), DefaultFrameworks.CreateInstance(), EventManager.Instance));
 
-        // TODO(ads): "Ads", asynchronous.
+        library.AddModule("Ads", () => StartAds(library), asynchronous: true);
 
         library.AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Required.Initialize());
     }
@@ -98,6 +99,15 @@ internal static class ModuleTable
         Statistics.CreateInstance();
         Analytics.Initialize(RemoteConfigSystem.Required, SocialSdkManager.Instance);
     }
+
+    private static void StartAds(TavrixInitializer library) => Ads.Required.Initialize(new AdsDependencies
+    {
+        App = AppDeclinationManager.Required,
+        RemoteConfig = RemoteConfigSystem.Required,
+        CustomEvents = CustomEventLib.Required,
+        AttManager = AttManager.Required,
+        Library = library.Config ?? new TavrixConfig(),
+    });
 
     private static TrustedTimeProvider NewTimeProvider() => new(OnlineTime.Required);
 }

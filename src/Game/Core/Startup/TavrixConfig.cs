@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.Overlays;
 using Novaquill.Game.Core.Singletons;
 
 namespace Novaquill.Game.Core.Startup;
@@ -6,5 +7,9 @@ namespace Novaquill.Game.Core.Startup;
 internal sealed class TavrixConfig : PreloadedAssetSingleton<TavrixConfig>
 {
     // TODO(ads): CrossPromo (AndroidDatabase, IosDatabase).
-    // TODO(ads): Templates (FastRewardedLoadingScreen, FullscreenAdInteractionBlocker).
+
+    public AdTemplates Templates { get; init; } = new(AdOverlaysLayout.LoadingScreen, AdOverlaysLayout.InteractionBlocker);
 }
+
+/// <summary>What the ads module lays over the game while a full-screen ad is on its way.</summary>
+internal sealed record AdTemplates(Func<SceneObject> FastRewardedLoadingScreen, Func<SceneObject> FullscreenAdInteractionBlocker);

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Core.Events;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Saving;
@@ -74,14 +75,12 @@ internal sealed partial class GameController
         {
             ReportDailyPuzzleEnd();
             play.Background.SetGameBackgroundToCalendarOne();
-            // TODO(ads): request the interstitial "EndDailyLevelInterstitialProbability", with this as its close action.
-            ReturnToCalendar();
+            AdBreaks.AfterDailyPuzzle(ReturnToCalendar);
         }
         else
         {
             ReportPuzzleEnd();
-            // TODO(ads): when GameAds.AllowedToShowInterstitial(Level.LevelIndex), request EndGameBeforeResults, closing into this.
-            ContinueMainPath(finishedIndex);
+            AdBreaks.BeforeResults(Level.LevelIndex, () => ContinueMainPath(finishedIndex));
         }
     }
 

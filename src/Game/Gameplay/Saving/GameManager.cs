@@ -1,4 +1,7 @@
+using Novaquill.Game.Advertising;
+using Novaquill.Game.Advertising.Bans;
 using Novaquill.Game.Advertising.Videos;
+using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Gameplay.Controller;
@@ -13,7 +16,10 @@ namespace Novaquill.Game.Gameplay.Saving;
 internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManager>, IDataPersistable
 {
     private const string VersionKey = "LastSavedLexoraVersion";
+    private const string GateReason = "not allowed due to RC";
 
+    private readonly AdVisibilityBan _mrecBan = new(GateReason);
+    private readonly AdVisibilityBan _footerBan = new(GateReason);
     private SaveManager? _saveManager;
     private Routine? _requestedSave;
 
@@ -49,8 +55,11 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
 
     public IEnumerable<Wait> CheckBansForAds()
     {
-        // TODO(ads): once the ads are ready, ban or allow the rectangle and the footer for the current level's number.
-        yield break;
+        var levelNumber = LevelsDatabaseController.Required.CurrentLevel.GameLevelModel.LevelNumber;
+        yield return Wait.Until(() => Ads.UnsafeInstance is { Status: ModuleStatus.Ready });
+
+        AdVisibilityBanManager.SetBan(ZephAdType.MediumRect, _mrecBan, !assets.GameAds.AllowedToShowMrecs(levelNumber));
+        AdVisibilityBanManager.SetBan(ZephAdType.Banner, _footerBan, !assets.GameAds.AllowedToShowFooter(levelNumber));
     }
 
     public void SaveData() => StoredSettings.SetString(VersionKey, GameVersion);

@@ -38,6 +38,9 @@ internal abstract record AppDeclination
     public bool ResetAudioSettingsAfterFullScreenAds { get; init; }
 
     public bool IsAmazonTestModeEnabled { get; init; }
+    /// <summary>Takes the place of <see cref="AmazonId"/> in test mode.</summary>
+    public string AmazonTestAppKey { get; init; } = "";
+
     public string AmazonId { get; init; } = "";
     public string AmazonFooterPhoneId { get; init; } = "";
     public string AmazonFooterTabletId { get; init; } = "";

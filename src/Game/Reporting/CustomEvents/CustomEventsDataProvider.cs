@@ -1,3 +1,6 @@
+using Novaquill.Game.Advertising;
+using Novaquill.Game.Advertising.Bans;
+
 namespace Novaquill.Game.Reporting.CustomEvents;
 
 /// <summary>The figures about ads that milestone rules can read.</summary>
@@ -16,10 +19,9 @@ internal interface ICustomEventLibDataProvider
 /// <summary>Reads the ads module's statistics. Without that module, each figure is 0.</summary>
 internal sealed class CustomEventsDataProvider : ICustomEventLibDataProvider
 {
-    // TODO(ads): read these three from the statistics of the Ads singleton if it exists, without creating it.
-    public float InterstitialRatio => 0;
+    public float InterstitialRatio => Ads.UnsafeInstance?.Stats.GetSuccessShowRatioOfAdType(ZephAdType.Interstitial) ?? 0;
 
-    public float AllAdsRatio => 0;
+    public float AllAdsRatio => Ads.UnsafeInstance?.Stats.GetSuccessShowRatioOfAllAds() ?? 0;
 
-    public long CumulativeLtv => 0;
+    public long CumulativeLtv => Ads.UnsafeInstance?.Stats.CumulativeLtv ?? 0;
 }

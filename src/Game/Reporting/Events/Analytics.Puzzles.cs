@@ -1,4 +1,5 @@
 using Novaquill.Device;
+using Novaquill.Game.Advertising;
 using Novaquill.Game.Reporting.Pipeline;
 using Novaquill.Game.Reporting.Revenue;
 
@@ -115,7 +116,8 @@ internal static partial class Analytics
 
     private static long CumulativeAdMicros()
     {
-        // TODO(ads): when the ads module exists, return its CumulativeLtv here.
+        if (Ads.UnsafeInstance is { } ads) return ads.Stats.CumulativeLtv;
+
         Phone.Crashes.Record(new InvalidOperationException("Ads is not initialized, CumulativeLtv will be sent as 0"));
         return 0;
     }

@@ -31,6 +31,19 @@ internal static class RemoteConfigExtensions
         if (remoteConfig.InitialFetchDone) read();
     }
 
+    /// <summary>Runs a reader once: now if the first fetch has ended, and otherwise when it does.</summary>
+    public static void ReadOnce(this IRemoteConfigSystem remoteConfig, Action read)
+    {
+        if (remoteConfig.InitialFetchDone) read();
+        else remoteConfig.OnConfigReady += ReadAndLeave;
+
+        void ReadAndLeave()
+        {
+            remoteConfig.OnConfigReady -= ReadAndLeave;
+            read();
+        }
+    }
+
     /// <summary>Like <see cref="IRemoteConfigSystem.GetValue"/>, but a malformed record is logged and gives none.</summary>
     public static T? GetValueOrLog<T>(this IRemoteConfigSystem remoteConfig, string key)
     {

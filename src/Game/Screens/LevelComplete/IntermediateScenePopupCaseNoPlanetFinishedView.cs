@@ -1,4 +1,6 @@
+using Novaquill.Game.Advertising;
 using Novaquill.Game.Advertising.Bans;
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Core.Facade;
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Gameplay.Controller;
@@ -21,6 +23,7 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
     private readonly AdVisibilityBan _levelCompleteFooterBan = new("level complete popup");
     private readonly float _dictionaryButtonTargetX = parts.DictionaryButton.Object.AnchoredPosition.X;
     private DataForSceneSimpleCase _dataForView;
+    private int _finishedLevelIndex;
     private int _chestTarget;
     private int _lastInterval;
 
@@ -33,12 +36,13 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
     public void SetupView(DataForSceneSimpleCase dataForView, Action<Action> changePlanet)
     {
         _dataForView = dataForView;
+        _finishedLevelIndex = GameController.Required.GetCurrentLevel()?.GameLevelModel.LevelIndex ?? 0;
         ToggleSwooshParticles(false);
         parts.PrizeRays.ScaleToZero();
         AdVisibilityBanManager.AddBan(ZephAdType.Banner, _levelCompleteFooterBan);
         parts.ContinueButton.Label.Text = "LevelCompleteContinue".L(("{number}", $"{dataForView.NextLevelVisualIndex}"));
         parts.MrecPlaceHolder.ScreenPosition = new Vector2(Screen.Width, parts.ContinueButton.Object.ScreenRect.Y) / 2;
-        // TODO(ads): show the medium rectangle at parts.MrecPlaceHolder.
+        Ads.Mrec?.Show(parts.MrecPlaceHolder);
 
         parts.Tutorial.CloseTutorial();
         parts.DictionaryButton.SetPositionX(-parts.DictionaryButton.RectWidth());
@@ -56,7 +60,7 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
 
     public Sequence DoHideAnimation(Action? onCompleteAction = null)
     {
-        // TODO(ads): hide the medium rectangle.
+        Ads.Mrec?.Hide();
         return Tween.Sequence()
             .Append(parts.Group.FadeTo(0, DurationOfFade))
             .OnComplete(() => AdVisibilityBanManager.RemoveBan(ZephAdType.Banner, _levelCompleteFooterBan))
@@ -97,8 +101,8 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
         parts.Group.SetInteractability(false);
         parts.Tutorial.CloseTutorial();
 
-        // TODO(ads): hide the medium rectangle, and offer the interstitial for the finished level with this as its close action.
-        GoOn(_dataForView, changePlanet);
+        Ads.Mrec?.Hide();
+        AdBreaks.AfterResults(_finishedLevelIndex, () => GoOn(_dataForView, changePlanet));
     }
 
     private void GoOn(DataForSceneSimpleCase data, Action<Action> changePlanet)

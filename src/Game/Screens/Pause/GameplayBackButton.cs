@@ -1,5 +1,7 @@
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Screens.Flow;
 
@@ -14,8 +16,7 @@ internal sealed class GameplayBackButton(Button button, PausePopup pausePopup, P
         AudioManager.Required.PlayButtonSound();
         channels.LeaveLevel.RaiseEvent();
         board.CleanUpOnLeaveLevel();
-        // TODO(ads): where the ad gating allows it, offer the BackToMainMenu interstitial, and go to the menu when it closes.
-        UIManager.Required.GoToMenu(fast: false);
+        AdBreaks.BackToMenu(LevelsDatabaseController.Required.CurrentLevelIndex, () => UIManager.Required.GoToMenu(fast: false));
         pausePopup.Hide();
     }
 
