@@ -50,6 +50,7 @@ internal sealed partial class GameController(GameAssets assets, GameplayScreen p
     protected override void OnAwake()
     {
         assets.Channels.PowerUpApproved.OnEventRaised += PowerUpActivation;
+        assets.Channels.PowerUpPurchased.OnEventRaised += SendPowerupPurchased;
         assets.Channels.PickTileChosen.OnEventRaised += ActivationCompletePowerUpRevealSelectedWord;
         assets.Channels.PickTileCancelled.OnEventRaised += CancelActivationPowerUpRevealSelectedWord;
         // TODO(powerups): initialise the first-level tutorial.
@@ -61,6 +62,7 @@ internal sealed partial class GameController(GameAssets assets, GameplayScreen p
     protected override void OnDestruction()
     {
         assets.Channels.PowerUpApproved.OnEventRaised -= PowerUpActivation;
+        assets.Channels.PowerUpPurchased.OnEventRaised -= SendPowerupPurchased;
         assets.Channels.PickTileChosen.OnEventRaised -= ActivationCompletePowerUpRevealSelectedWord;
         assets.Channels.PickTileCancelled.OnEventRaised -= CancelActivationPowerUpRevealSelectedWord;
         RadialInputModel.OnWordFinalized -= ValidateWord;
