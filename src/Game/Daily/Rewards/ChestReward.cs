@@ -7,7 +7,8 @@ namespace Novaquill.Game.Daily.Rewards;
 internal enum RewardType { COINS, METEOR_SHOWER, SELECT_REVEAL_LETTER, RANDOM_REVEAL_LETTER }
 
 /// <summary>One reward of a chest, a gift or a calendar stop.</summary>
-internal sealed record ChestReward([property: JsonConverter(typeof(RewardTypeConverter))] RewardType RewardType, int RewardAmount);
+internal sealed record ChestReward(
+    [property: JsonConverter(typeof(RewardTypeConverter))] RewardType RewardType, int RewardAmount);
 
 /// <summary>Refuses a number that names no reward, and with it the whole record: such a reward could never be paid.</summary>
 internal sealed class RewardTypeConverter : StringEnumConverter

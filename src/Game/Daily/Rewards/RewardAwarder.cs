@@ -5,7 +5,10 @@ namespace Novaquill.Game.Daily.Rewards;
 
 /// <summary>Adds rewards to what the player owns, silently: showing them is the caller's job.</summary>
 internal sealed class RewardAwarder(
-    GameCoinSystemDatabaseSO wallet, RevealLetterPowerUpSO hint, RevealLettersPowerUpSO meteor, RevealSelectedLetterPowerUpSO pickTile)
+    GameCoinSystemDatabaseSO wallet,
+    RevealLetterPowerUpSO hint,
+    RevealLettersPowerUpSO meteor,
+    RevealSelectedLetterPowerUpSO pickTile)
 {
     public void AwardToUser(RewardType rewardType, int amount)
     {

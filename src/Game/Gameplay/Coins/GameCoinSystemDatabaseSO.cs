@@ -14,7 +14,7 @@ internal sealed class GameCoinSystemDatabaseSO(int defaultStartingAmount, GameCh
 
     public bool CanAffordCoinAmount(int value) => CurrentCoinAmount >= value;
 
-    /// <summary>Adds coins, or spends them if the amount is negative. It refuses nothing: ask first what can be afforded.</summary>
+    /// <summary>Adds coins; a negative amount spends them. It refuses nothing: ask first what can be afforded.</summary>
     /// <param name="isCoinAnimation">Announces that a flying coin has landed.</param>
     public void ChangeCoinAmountBy(int amount, bool updateVisuals, bool isCoinAnimation)
     {

@@ -3,7 +3,7 @@ using Novaquill.Game.Gameplay.Saving;
 
 namespace Novaquill.Game.Gameplay.PowerUps;
 
-/// <summary>A kind of power-up: how many the player owns, and the price of one more. Its class name is part of its stored key.</summary>
+/// <summary>A kind of power-up: how many the player owns, and its price. Its class name is part of its stored key.</summary>
 internal abstract class PowerUpTypeSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests) : IDataPersistable
 {
     public int PowerUpAmount { get; set; }

@@ -14,9 +14,11 @@ namespace Novaquill.Game.Gameplay.PowerUps;
 
 /// <summary>The parts of the power-ups that the level and the tutorials drive.</summary>
 internal sealed record PowerUpControls(
-    RocketActivationButtonDisplay RocketButton, PowerUpActivation BonusWordIntroduction, PowerUpUserAttentionFocusController Attention);
+    RocketActivationButtonDisplay RocketButton,
+    PowerUpActivation BonusWordIntroduction,
+    PowerUpUserAttentionFocusController Attention);
 
-/// <summary>Adds the power-ups to the gameplay screen: their buttons beside the wheel, their introductions and their shows.</summary>
+/// <summary>Adds the power-ups to the gameplay screen: their buttons, their introductions and their shows.</summary>
 internal static class PowerUpsLayout
 {
     public static PowerUpControls Build(GameplayScreen play, MainPopupController popups, GameAssets assets)

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Screens.Helpers;
 
-/// <summary>Turns an image while it is enabled. Every frame is then drawn, so keep the image small and disable this with its screen.</summary>
+/// <summary>Turns an image while it is enabled. That redraws every frame, so disable it with its screen.</summary>
 internal sealed class RotateImageForEver(Image image, float degreesPerSecond) : Component
 {
     public Image ImageRotating => image;

@@ -3,12 +3,13 @@ using Novaquill.Game.Screens.Helpers;
 namespace Novaquill.Game.Screens.Meteors;
 
 /// <summary>A single comet that draws a trail along a curve.</summary>
-internal sealed class CometRevealLettersAnimation(SceneObject comet, SceneObject startingPosition, Trail trail, BezierCurveUI curve)
-    : Component
+internal sealed class CometRevealLettersAnimation(
+    SceneObject comet, SceneObject startingPosition, Trail trail, BezierCurveUI curve) : Component
 {
     private const float MoveDuration = 3;
 
-    public void DoAnimation() => Tween.Value(0, 1, MoveDuration, t => comet.ScreenPosition = curve.CalculateBezier(t), Ease.OutSine)
+    public void DoAnimation() => Tween
+        .Value(0, 1, MoveDuration, t => comet.ScreenPosition = curve.CalculateBezier(t), Ease.OutSine)
         .For(this)
         .OnComplete(trail.Clear);
 

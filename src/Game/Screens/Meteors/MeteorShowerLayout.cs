@@ -13,7 +13,8 @@ internal static class MeteorShowerLayout
         var meteors = Stacks.Layer("Meteors");
         var flare = new Shape(Color.White.WithAlpha(0)).Named("Flare").Stretched();
         var pool = new Pool<Meteor>(NewMeteor, PooledMeteors, meteors);
-        return play.Canvas.Add(new MeteorShower(pool, flare, [play.Board.Object, play.Wheel.Object])).Stretched().Holding(meteors, flare);
+        return play.Canvas.Add(new MeteorShower(pool, flare, [play.Board.Object, play.Wheel.Object]))
+            .Stretched().Holding(meteors, flare);
     }
 
     private static Meteor NewMeteor()

@@ -28,7 +28,8 @@ internal sealed class GameplayInfoPopup(PopupFrame frame, Label text, Button hin
 
     public void PP() => ShowThisPopupWithText("SFKLDFJSLKFJLSFJK");
 
-    public void ToggleAllTutorialRelatedObjects(bool active) => Array.ForEach(TutorialObjectsToToggle, item => item.Active = active);
+    public void ToggleAllTutorialRelatedObjects(bool active) =>
+        Array.ForEach(TutorialObjectsToToggle, item => item.Active = active);
 
     public override void InitializePopup() { }
 

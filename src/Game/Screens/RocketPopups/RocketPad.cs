@@ -2,7 +2,7 @@ using Novaquill.Game.Screens.Helpers;
 
 namespace Novaquill.Game.Screens.RocketPopups;
 
-/// <summary>The rocket in its popup: cold without fuel, hovering before turning rays with some, and then off the screen.</summary>
+/// <summary>The rocket in its popup: cold without fuel, hovering with some, and then off the screen.</summary>
 internal sealed class RocketPad : Component
 {
     private const string Idle = "idle";

@@ -15,14 +15,15 @@ internal static class RocketPopupsLayout
     public static void Build(MainPopupController popups, RocketActivationButtonDisplay rocketButton, GameAssets assets)
     {
         // TODO(powerups): pass the rocket popup's WordTapped on to the dictionary.
-        popups.Register(PopupType.Rocket, Rocket(popups, rocketButton, assets));
+        popups.Register(PopupType.Rocket, Rocket(rocketButton, assets));
         popups.Register(PopupType.RocketInfoPopup, Info());
     }
 
-    private static RocketScreenPopup Rocket(MainPopupController popups, RocketActivationButtonDisplay rocketButton, GameAssets assets)
+    private static RocketScreenPopup Rocket(RocketActivationButtonDisplay rocketButton, GameAssets assets)
     {
         var close = CloseButton();
-        var info = Buttons.Glyph("Info", Icons.Info, Color.White, 120).Bind(() => popups.ForceShowPopupOfType(PopupType.RocketInfoPopup));
+        var info = Buttons.Glyph("Info", Icons.Info, Color.White, 120)
+            .Bind(() => MainPopupController.Required.ForceShowPopupOfType(PopupType.RocketInfoPopup));
         var upText = Texts.Body().Shrinking().Sized(InnerWidth, 110);
         upText.Wrap = false;
 
@@ -34,16 +35,16 @@ internal static class RocketPopupsLayout
         (words.Wrap, words.MinFontSize) = (true, 16);
         var ready = Stacks.Layer("Ready", words, Note("RocketTapAWord").Pinned(Anchor.Bottom, 0, 36));
         var notReady = Stacks.Layer("NotReady", Note("RocketNoWords"));
+        var list = Cards.Well().Sized(0, 230).Holding(ready, notReady);
 
         var reward = Texts.Strong(size: 46).Tinted(Palette.Ink);
         var claim = Buttons.Primary("Claim", "RocketClaim".L()).Sized(520, 144);
-        var card = Cards.Popup("RocketTitle".L(), [upText, sky, Cards.Well().Sized(0, 230).Holding(ready, notReady), reward, claim], close);
+        var card = Cards.Popup("RocketTitle".L(), [upText, sky, list, reward, claim], close);
         card.Add(info.At(Anchor.TopLeft, 20, -20)).With(new LayoutElement { Ignore = true });
 
         // It lies over the card's sky, but outside the card, which fades while it flies.
         var pad = new RocketPad().Pinned(Anchor.Center, 0, 165);
-        var counter = new CanvasGroup().Named("CoinCounter").Across(Anchor.Top, Sizes.TopBar, margin: Sizes.Margin)
-            .Holding(TopBarLayout.Counter(assets, leadsToStore: false));
+        var counter = new CanvasGroup().Named("CoinCounter").Holding(TopBarLayout.Counter(assets, leadsToStore: false));
         var frame = PopupFrame.Around(card, pad);
         frame.Canvas.Add(counter);
 
@@ -66,10 +67,12 @@ internal static class RocketPopupsLayout
     private static RocketInfoPopup Info()
     {
         var close = CloseButton();
-        var pages = new PageSnapper(Page("rocket", "RocketInfoFuel"), Page("coins-large", "RocketInfoCoins")).Sized(InnerWidth, 880);
+        var pages = new PageSnapper(Page("rocket", "RocketInfoFuel"), Page("coins-large", "RocketInfoCoins"))
+            .Sized(InnerWidth, 880);
         var middle = Buttons.Primary("Next").Sized(520, 144);
         var skip = Buttons.Plain("Skip", "RocketInfoSkip".L());
-        var card = Cards.Popup("RocketInfoTitle".L(), [pages, middle, new SceneObject("SkipPlace").Sized(0, 96).Holding(skip)], close);
+        var skipPlace = new SceneObject("SkipPlace").Sized(0, 96).Holding(skip);
+        var card = Cards.Popup("RocketInfoTitle".L(), [pages, middle, skipPlace], close);
         return new RocketInfoPopup(PopupFrame.Around(card), pages, middle, close, skip);
     }
 

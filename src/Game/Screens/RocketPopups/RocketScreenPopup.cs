@@ -3,6 +3,7 @@ using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Popups;
+using Novaquill.Game.Screens.TopBar;
 
 namespace Novaquill.Game.Screens.RocketPopups;
 
@@ -102,6 +103,7 @@ internal sealed class RocketScreenPopup(PopupFrame frame, RocketPad pad, GameAss
     {
         SetPopupInteractivity(false);
         ClaimButton.Interactable = Card.Interactable = false;
+        if (TopHudController.Instance is { } hud) CoinCounter.Object.ScreenPosition = hud.Wallet.ScreenPosition;
         pad.Ignite();
         Tween.Sequence()
             .AppendInterval(DelayBeforeFlight)

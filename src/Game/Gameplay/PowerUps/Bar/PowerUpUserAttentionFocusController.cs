@@ -4,8 +4,8 @@ namespace Novaquill.Game.Gameplay.PowerUps.Bar;
 
 /// <summary>Pulses one of the power-up buttons on offer when the player has done nothing for a while.</summary>
 /// <param name="buttons">The hint comes first.</param>
-internal sealed class PowerUpUserAttentionFocusController(SceneObject[] buttons, PowerupAvailabilityRules rules, GameChannels channels)
-    : Component
+internal sealed class PowerUpUserAttentionFocusController(
+    SceneObject[] buttons, PowerupAvailabilityRules rules, GameChannels channels) : Component
 {
     private const float PunchStrength = 0.3f;
     private const float PunchSeconds = 0.3f;

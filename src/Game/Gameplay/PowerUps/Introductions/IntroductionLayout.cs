@@ -22,10 +22,13 @@ internal sealed class IntroductionLayout(GameplayScreen play, GameAssets assets)
             .Pinned(Anchor.Center, 0, CardCentre);
         var hand = Art.Picture("hand", 150).Pivoted(new Vector2(0.38f, 0.95f));
         var pointer = new Canvas { OverridesSorting = true, Layer = SortingLayer.Tutorial, Order = 2 }.Holding(hand);
-        var screen = Stacks.Layer("Screen", card, pointer).Inactive();
-        screen.Attach(new IntroductionScreen(card, hand, button));
+        var ring = new Shape(Palette.Primary, Shape.Round) { OutlineColor = Palette.Gold, OutlineWidth = 7 }
+            .Sized(Sizes.RoundButton + 14);
+        var screen = Stacks.Layer("Screen", ring, card, pointer).Inactive();
+        screen.Attach(new IntroductionScreen(card, hand, ring, button));
 
-        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().With(new WheelSparingShield(play.Wheel)).Inactive();
+        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive()
+            .With(new WheelSparingShield(play.Wheel));
 
         // Nested, so that it is hidden with the gameplay screen.
         var canvas = play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial })

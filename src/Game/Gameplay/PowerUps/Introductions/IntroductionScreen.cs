@@ -1,7 +1,7 @@
 namespace Novaquill.Game.Gameplay.PowerUps.Introductions;
 
-/// <summary>Pops an introduction's card up, and keeps a hand tapping at the feature's button.</summary>
-internal sealed class IntroductionScreen(ISceneNode card, Image hand, ISceneNode button) : Component
+/// <summary>Pops an introduction's card up, and keeps a ring around the feature's button and a hand tapping at it.</summary>
+internal sealed class IntroductionScreen(ISceneNode card, Image hand, ISceneNode ring, ISceneNode button) : Component
 {
     private const float PopSeconds = 0.3f;
     private const float TapsPerSecond = 1.1f;
@@ -25,6 +25,10 @@ internal sealed class IntroductionScreen(ISceneNode card, Image hand, ISceneNode
         var target = button.Object.ScreenPosition;
         var inward = Math.Sign(Screen.Width / 2f - target.X);
         var distance = NearestToCentre + Stroke * (1 + MathF.Cos(_seconds * TapsPerSecond * MathF.Tau)) / 2;
+        ring.Object.ScreenPosition = target;
+
+        // Mirrored on the left, so that the thumb is up on either side.
+        hand.Object.Scale = new Vector2(-inward, 1);
         hand.Rotated(inward * 90).Object.ScreenPosition = target + new Vector2(inward * distance, 0);
     }
 }

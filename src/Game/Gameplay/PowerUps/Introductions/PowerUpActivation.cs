@@ -121,7 +121,8 @@ internal sealed class PowerUpActivation(Item feature, GameAssets assets) : Compo
             _isActivated |= level.LevelNumber > IntroductionLevel;
         }
 
-        if (isDaily && IsOfferedAt(LevelsDatabaseController.Required.CurrentLevel.GameLevelModel.LevelNumber)) Button.SetActive(true);
+        if (isDaily && IsOfferedAt(LevelsDatabaseController.Required.CurrentLevel.GameLevelModel.LevelNumber))
+            Button.SetActive(true);
 
         StoreFlag();
     }
