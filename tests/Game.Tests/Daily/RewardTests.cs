@@ -15,7 +15,8 @@ public sealed class RewardTests : GameTest
     [InlineData(new[] { 5, -2 }, 9, 0, 0, 0)]
     [InlineData(new[] { 5, 0 }, 3, 0, 0, 0)]
     [InlineData(new int[0], 3, 0, 0, 0)]
-    public void Chests_come_in_steps_and_a_table_that_cannot_repeat_gives_none(int[] intervals, int level, int done, int of, int step)
+    public void Chests_come_in_steps_and_a_table_that_cannot_repeat_gives_none(
+        int[] intervals, int level, int done, int of, int step)
     {
         var table = new EndGameRewards([.. intervals.Select(interval => new ChestRewardInfo { RewardInterval = interval })]);
         var length = new ChestRewardIntervals(table).GetNextChestLevelNumber(level, out var position, out var index);

@@ -24,7 +24,8 @@ public sealed class PowerUpInventoryTests : GameTest
     [InlineData("meteor", 0, 160, "10 meteor_shower approved", 10)]
     [InlineData("pick", 0, 120, "20 pick_a_tile approved", 120)]
     [InlineData("pick", 0, 99, "store", 99)]
-    public void A_request_is_paid_by_a_unit_or_by_coins_or_opens_the_store(string name, int owned, int coins, string heard, int left)
+    public void A_request_is_paid_by_a_unit_or_by_coins_or_opens_the_store(
+        string name, int owned, int coins, string heard, int left)
     {
         PowerUpTypeSO kind = name switch { "hint" => _assets.Hint, "meteor" => _assets.Meteor, _ => _assets.PickTile };
         kind.PowerUpAmount = owned;
