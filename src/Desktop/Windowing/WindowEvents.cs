@@ -36,6 +36,7 @@ internal sealed unsafe class WindowEvents : IDisposable
             case var _ when press.repeat: break;
             case SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK: Keyboard.Press(Key.Escape); break;
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER: Keyboard.Press(Key.Enter); break;
+            case SDL_Keycode.SDLK_SPACE: Keyboard.Press(Key.Space); break;
             case SDL_Keycode.SDLK_D: Keyboard.Press(Key.D); break;
             case SDL_Keycode.SDLK_V when isCommand: Keyboard.Type(SDL_GetClipboardText() ?? ""); break;
         }

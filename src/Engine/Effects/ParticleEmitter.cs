@@ -14,7 +14,7 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
     private static readonly Sprite Dot =
         new BodySprite(new(new SKSize(2, 2), Radius: 1, SquareBottom: false, new Gradient(Color.White, Color.White)));
 
-    private readonly Random _random = seed is { } value ? new Random(value) : Chance.NewSource();
+    private Random _random = SourceFor(seed);
     private Particle[] _particles = [];
     private Matrix3x2 _lastToScreen;
     private float _secondsLeft;
@@ -30,6 +30,9 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
     public bool IsPlaying => Count > 0 || _secondsLeft > 0;
 
     internal ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, Count);
+
+    /// <summary>Starts its randomness afresh, as a new emitter with that seed would.</summary>
+    public void Reseed(int? newSeed) => _random = SourceFor(newSeed);
 
     /// <summary>Sends out the burst and starts the rate, beside any particles still alive. Does nothing while inactive.</summary>
     public void Play()
@@ -186,4 +189,6 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
             particle.Velocity = Vector2.TransformNormal(particle.Velocity, shift);
         }
     }
+
+    private static Random SourceFor(int? seed) => seed is { } value ? new Random(value) : Chance.NewSource();
 }

@@ -1,7 +1,7 @@
 namespace Novaquill.Engine.Input;
 
 /// <summary>The keys that the game knows. Escape is the phone's back key.</summary>
-public enum Key { Escape, Enter, Backspace, D }
+public enum Key { Escape, Enter, Backspace, Space, D }
 
 /// <summary>Something that takes all keys for itself while it is on top, as a dialog or a text field does.</summary>
 public interface IKeyTarget

@@ -136,7 +136,8 @@ internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChann
             CatTarget = CatTarget ?? this,
         };
 
-        return view.Holding(parts.Tile, parts.Coin, parts.Cat).Attach(new BoardCellController(view, this));
+        return view.Holding(parts.Tile, parts.Coin, parts.Cat).With(new ExtraWordCellView(view, channels.ExtraWordToggle))
+            .Attach(new BoardCellController(view, this));
     }
 
     private void FitCells()

@@ -31,6 +31,9 @@ internal sealed class GameChannels
 
     public IntEventChannelSO BonusWordScored { get; } = new();
 
+    /// <summary>True lifts the extra word's cells above the tutorial's overlay, and false puts them back.</summary>
+    public BoolEventChannelSO ExtraWordToggle { get; } = new();
+
     /// <summary>Carries the amount that the coin counter should now show.</summary>
     public IntEventChannelSO CoinsChanged { get; } = new();
 

@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Pooling;
+using Novaquill.Game.Screens.Decorations;
 using Novaquill.Game.Screens.Play;
 
 namespace Novaquill.Game.Screens.Meteors;
@@ -22,6 +23,6 @@ internal static class MeteorShowerLayout
         // It crosses the screen in a few frames; the trail is what the eye follows.
         var trail = new Trail(width: 54, seconds: 0.22f).Tinted(Palette.Gold);
         var rock = Art.Picture("meteor", 300).Pivoted(new Vector2(0.33f));
-        return new Meteor(rock).Holding(trail, rock);
+        return new Meteor(rock).Holding(trail.With(new UpdateTrailRenderer(trail)), rock);
     }
 }

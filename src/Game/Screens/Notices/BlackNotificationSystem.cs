@@ -2,7 +2,7 @@ using Novaquill.Game.Core.Singletons;
 
 namespace Novaquill.Game.Screens.Notices;
 
-/// <summary>The toast: a short text that fades in, stays a second and fades out. Another that comes meanwhile is dropped.</summary>
+/// <summary>The toast: a short text that shows for a second. Another that comes meanwhile is dropped.</summary>
 internal sealed class BlackNotificationSystem(CanvasGroup wholeNotification, Label notificationText)
     : SceneSingleton<BlackNotificationSystem>
 {

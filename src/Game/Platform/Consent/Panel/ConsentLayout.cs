@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Screens.Decorations;
 
 namespace Novaquill.Game.Platform.Consent.Panel;
 
@@ -51,6 +52,6 @@ internal static class ConsentLayout
     {
         var text = Texts.Body();
         text.FontSize = 32;
-        return text.With(new TextLinks(text));
+        return text.With(new SimpleOpenHyperlinks(text));
     }
 }

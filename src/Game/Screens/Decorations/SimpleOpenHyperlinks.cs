@@ -1,9 +1,9 @@
 using Novaquill.Game.Core.Facade;
 
-namespace Novaquill.Game.Platform.Consent.Panel;
+namespace Novaquill.Game.Screens.Decorations;
 
 /// <summary>Opens a label's links. Only the links take the pointer, so the hand cursor shows where they are.</summary>
-internal sealed class TextLinks(Label label) : Component, IHitArea, IClickTarget
+internal sealed class SimpleOpenHyperlinks(Label label) : Component, IHitArea, IClickTarget
 {
     public bool Hits(Vector2 localPoint) => label.LinkAt(Object.ToScreen(localPoint)) is not null;
 
