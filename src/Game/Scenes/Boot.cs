@@ -1,9 +1,11 @@
 using Novaquill.Game.Advertising.HouseAds;
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Logging.Capture;
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
+using Novaquill.Game.Windows.LogConsole;
 
 namespace Novaquill.Game.Scenes;
 
@@ -30,7 +32,9 @@ internal static class Boot
 
     private static readonly Action[] AfterFirstScene =
     [
-        // TODO(settings): the developer log console, then the log capture.
+        DebugConsoleManager.Initialize,
+
+        () => LogCapture.Instance.Start(TavrixInitializer.Required),
     ];
 
     public static void Start() =>

@@ -6,6 +6,7 @@ using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Gameplay.Testing;
 using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Gameplay.Tuning;
 using Novaquill.Game.Screens.CoinFlight;
@@ -55,6 +56,7 @@ internal static class GameScene
         new LevelsDatabaseController(assets.LevelsDatabase, assets.EndlessMode, assets.UserSaveData),
         new GameManager(assets) { StartOrder = StartOrders.GameManager },
         new TimeController(assets.CurrentLevelData, assets.Channels.GoToMenu),
+        new DebugGameplayUtils(),
         new AudioManager(PlayerSettings.Sound),
         new HapticsMediator(PlayerSettings.Vibration),
         new TessarasRewardedVideoIntermediate(assets.AppTime, assets.OwlSystemInfo),

@@ -8,6 +8,8 @@ internal static class DebugLook
     public const float Gap = 12;
     public const float Edge = 28;
 
+    public static readonly Padding RowPadding = new(24, 18);
+
     public static readonly Color Background = Color.Rgb(0x14161D);
     public static readonly Color Surface = Color.Rgb(0x20232E);
     public static readonly Color Key = Color.Rgb(0x363D55);
@@ -30,7 +32,22 @@ internal static class DebugLook
 
     public static VerticalLayout Column() => new() { Spacing = Gap, Padding = new Padding(Edge) };
 
-    public static ScrollView Scrolling(ISceneNode content) => new ScrollView(content) { ScrollbarColor = Palette.FaintInk }.Stretched();
+    public static ScrollView Scrolling(ISceneNode content) =>
+        new ScrollView(content) { ScrollbarColor = Palette.FaintInk }.Stretched();
+
+    /// <summary>A routine that refreshes a window now and then, whenever it is open.</summary>
+    public static IEnumerable<Wait> WhileShown(ISceneNode window, float intervalSeconds, Action refresh)
+    {
+        while (true)
+        {
+            if (window.Object.Active) refresh();
+            yield return Wait.RealSeconds(intervalSeconds);
+        }
+    }
+
+    /// <inheritdoc cref="Window(Label, Engine.Controls.Button?, Engine.Controls.Button, ISceneNode)"/>
+    public static Shape Window(string title, Action close, ISceneNode content) =>
+        Window(Texts.Strong(title, 48), left: null, Button("Close", "Close").Bind(close), content);
 
     /// <summary>Covers the screen, with a bar on top and the content below it.</summary>
     public static Shape Window(Label title, Button? left, Button close, ISceneNode content)

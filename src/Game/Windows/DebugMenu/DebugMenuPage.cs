@@ -84,6 +84,8 @@ internal abstract class DebugMenuPage : Component
 
     private T AddRow<T>(T control) where T : DebugControl
     {
+        // Labels repeat, so a script knows a control by its place on the page.
+        control.Object.Find<Control>(includeInactive: true)?.Named($"DebugControl{_controls.Count}");
         _awaitingPartner = null;
         _controls.Add(control);
         return _pageContent.Add(control);
@@ -92,7 +94,8 @@ internal abstract class DebugMenuPage : Component
     private void Pair(ButtonControl left, ButtonControl right)
     {
         var strip = _pageContent.Add(DebugLook.Strip()).Object;
-        foreach (var button in (ButtonControl[])[left, right]) button.Sized(0, DebugLook.RowHeight).Object.SetParent(strip, keepPlace: false);
+        left.Sized(0, DebugLook.RowHeight).Object.SetParent(strip, keepPlace: false);
+        right.Object.SetParent(strip, keepPlace: false);
     }
 
     // Written first, so that a crash report shows which button led to it.

@@ -9,7 +9,9 @@ internal sealed class DebugMenuTab : Button
     {
         Page = page;
         var icon = page.GetIcon() is { Length: > 0 } path && ContentFolder.Exists(path) ? Sprite.Load(path) : null;
-        ISceneNode face = icon is null ? new Label(page.GetPageTitle()) { FontSize = 32, Wrap = true }.Shrinking() : new Image(icon);
+        ISceneNode face = icon is null
+            ? new Label(page.GetPageTitle()) { FontSize = 32, Wrap = true }.Shrinking()
+            : new Image(icon);
         this.Named("DebugTab").With(_plate).Holding(face.Stretched(10));
     }
 

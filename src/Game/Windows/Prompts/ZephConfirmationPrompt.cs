@@ -3,7 +3,8 @@ using Novaquill.Game.Windows.Modals;
 namespace Novaquill.Game.Windows.Prompts;
 
 /// <summary>Asks the player in a card of the game's own. Closing it in any other way than by a button answers Cancel.</summary>
-internal sealed class ZephConfirmationPrompt(WindowParts parts, Label body, Func<ConfirmationOption, ConfirmationButton> buttonTemplate)
+internal sealed class ZephConfirmationPrompt(
+    WindowParts parts, Label body, Func<ConfirmationOption, ConfirmationButton> buttonTemplate)
     : ZephModalWindowPopup(parts), IQuestionProvider, IAlertProvider
 {
     private readonly List<ConfirmationButton> _confButtons = [];
@@ -26,8 +27,8 @@ internal sealed class ZephConfirmationPrompt(WindowParts parts, Label body, Func
         fields.Title, fields.Body, picture: null, [ConfirmationOption.No, ConfirmationOption.Yes],
         answer => onUserChoiceMade?.Invoke(answer == ConfirmationOption.Yes), [fields.ButtonNegative, fields.ButtonPositive]);
 
-    public void Alert(AlertFields fields, Action? onUserClosed) =>
-        Prompt(fields.Title, fields.Body, picture: null, [ConfirmationOption.OK], _ => onUserClosed?.Invoke(), [fields.ButtonText]);
+    public void Alert(AlertFields fields, Action? onUserClosed) => Prompt(
+        fields.Title, fields.Body, picture: null, [ConfirmationOption.OK], _ => onUserClosed?.Invoke(), [fields.ButtonText]);
 
     public void SetBody(string text) => body.Text = text;
 

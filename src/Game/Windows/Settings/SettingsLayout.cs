@@ -39,8 +39,9 @@ internal static class SettingsLayout
 
         var body = new Mask().Stretched(0, Cards.HeaderHeight, 0, Sizes.CardRadius).Holding(list, entriesBlocker, subPanels);
         var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).Holding(body, Cards.Header(title, secondary).Holding(back));
+        var parts = new WindowParts(Stacks.Layer("SafeArea", card));
 
-        return root.Add(Canvases.Create(Depth.Settings)).Add(new SettingsModal(new WindowParts(Stacks.Layer("Safe", card)), entries)
+        return root.Add(Canvases.Create(Depth.Settings)).Add(new SettingsModal(parts, entries)
         {
             EntriesList = list,
             EntriesBlocker = entriesBlocker.Object,
@@ -68,6 +69,7 @@ internal static class SettingsLayout
     private static LabeledButton HeaderButton(string name)
     {
         var text = Texts.Strong(size: Sizes.Caption).Shrinking().Stretched(20, 0, 20, 0);
-        return new LabeledButton(text).Named(name).Sized(164, 88).Holding(new Shape(Palette.GlassEdge, Shape.Round).Stretched(), text);
+        return new LabeledButton(text).Named(name).Sized(164, 88)
+            .Holding(new Shape(Palette.GlassEdge, Shape.Round).Stretched(), text);
     }
 }

@@ -9,7 +9,7 @@ using Novaquill.Game.Windows.Settings.Rows;
 
 namespace Novaquill.Game.Windows.Settings;
 
-/// <summary>The settings window: a row for each entry. While it is open, banners are banned and the level's clock stands.</summary>
+/// <summary>The settings window. While it is open, banners are banned and the level's clock stands.</summary>
 internal sealed partial class SettingsModal(WindowParts parts, IReadOnlyList<SettingsEntryAbstract> entries)
     : AbstractShowable(parts), IQuestionProvider
 {

@@ -5,7 +5,7 @@ internal class ButtonControl : DebugControl
 {
     public ButtonControl(string name, Action? action)
     {
-        Button = DebugLook.Button(PressableName, name).Stretched();
+        Button = DebugLook.Button(name, name).Stretched();
         if (action is not null) Button.Bind(action);
         this.Sized(0, DebugLook.RowHeight).Holding(Button);
     }

@@ -12,7 +12,7 @@ internal sealed class TextControl : DebugControl
         if (!isLong) ValueText.Aligned(Anchor.Right).With(new LayoutElement { FlexibleWidth = 1 });
 
         LinearLayout layout = isLong ? new VerticalLayout() : new HorizontalLayout { Alignment = Anchor.Left };
-        (layout.Padding, layout.Spacing) = (new Padding(24, 18), DebugLook.Gap);
+        (layout.Padding, layout.Spacing) = (DebugLook.RowPadding, DebugLook.Gap);
         this.With(DebugLook.Plate(DebugLook.Surface), layout).Holding(LabelText, ValueText);
         SetValue(value);
     }

@@ -7,7 +7,7 @@ internal sealed class ToggleControl : DebugControl
     {
         var tick = DebugLook.Plate(DebugLook.Accent).Stretched().Holding(Art.Picture(Icons.Check, 40));
         LabelText = ShowNamed(name, DebugLook.Plate(DebugLook.Key).Sized(60).Holding(tick));
-        Toggle = this.Named(PressableName).Attach(new Toggle(tick) { Value = isOn });
+        Toggle = Object.Attach(new Toggle(tick) { Value = isOn });
         Toggle.Changed += onChanged;
     }
 
@@ -39,7 +39,7 @@ internal sealed class DropdownControl : DebugControl
     public DropdownControl(IEnumerable<string> options, Action<int> onValueSelected)
     {
         var caption = ShowNamed("", Art.Picture(Icons.Down, 40));
-        _dropdown = this.Named(PressableName).Attach(new Dropdown(caption) { Options = [.. options] });
+        _dropdown = Object.Attach(new Dropdown(caption) { Options = [.. options] });
         _dropdown.Changed += onValueSelected;
     }
 

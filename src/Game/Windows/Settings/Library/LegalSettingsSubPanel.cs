@@ -4,7 +4,7 @@ using Novaquill.Game.Platform.Consent;
 
 namespace Novaquill.Game.Windows.Settings.Library;
 
-/// <summary>The privacy policy, the terms, and the switch for targeted ads, which follows the consent rather than the tap.</summary>
+/// <summary>The privacy policy, the terms, and the switch for targeted ads, which follows the consent.</summary>
 internal sealed class LegalSettingsSubPanel(ISceneNode content, Button privacy, Button terms, Button consent, Toggle toggle)
     : SettingsSubPanel(content)
 {
@@ -13,7 +13,8 @@ internal sealed class LegalSettingsSubPanel(ISceneNode content, Button privacy, 
         ShowConsent();
         ConsentManager.TargetedAds.OnConsentGiven += ShowConsent;
         ConsentManager.TargetedAds.OnConsentWithdrawn += ShowConsent;
-        consent.Bind(() => ConsentUiUtility.PromptForConsentChange(!ConsentManager.TargetedAds.IsConsentGiven, onConsentKept: null));
+        consent.Bind(() =>
+            ConsentUiUtility.PromptForConsentChange(!ConsentManager.TargetedAds.IsConsentGiven, onConsentKept: null));
         privacy.Bind(() => Native.OpenUrl(AppDeclinationManager.Required.Android.PrivacyAndPolicyLink));
         terms.Bind(() => Native.OpenUrl(AppDeclinationManager.Required.Android.UserAgreementLink));
     }

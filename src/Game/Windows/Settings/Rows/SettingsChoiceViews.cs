@@ -4,7 +4,8 @@ using Novaquill.Game.Windows.Settings.Entries;
 namespace Novaquill.Game.Windows.Settings.Rows;
 
 /// <summary>A slider with one position for each step of its entry's range.</summary>
-internal sealed class SettingsIntegerSliderView(Label title, Slider slider, Label valueText) : SettingsValueEntryView<int>(title, slider)
+internal sealed class SettingsIntegerSliderView(Label title, Slider slider, Label valueText)
+    : SettingsValueEntryView<int>(title, slider)
 {
     private SettingsIntegerEntry Range => (SettingsIntegerEntry)Entry;
 
@@ -50,11 +51,13 @@ internal class SettingsSpriteListEntryView(Label title, Button button, Image pic
         Save();
     }
 
-    private void ShowSprite(int index) => (_spriteIndex, picture.Sprite) = (index, Sprites.ElementAtOrDefault(index) ?? picture.Sprite);
+    private void ShowSprite(int index) =>
+        (_spriteIndex, picture.Sprite) = (index, Sprites.ElementAtOrDefault(index) ?? picture.Sprite);
 }
 
 /// <summary>A drop-down list of texts.</summary>
-internal sealed class SettingsStringListEntryView(Label title, Dropdown dropdown) : SettingsValueEntryView<string>(title, dropdown)
+internal sealed class SettingsStringListEntryView(Label title, Dropdown dropdown)
+    : SettingsValueEntryView<string>(title, dropdown)
 {
     protected override string GetCurrentValue() => dropdown.Options[dropdown.Value];
 

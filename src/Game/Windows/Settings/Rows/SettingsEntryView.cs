@@ -6,7 +6,8 @@ using Novaquill.Game.Windows.Settings.Entries;
 namespace Novaquill.Game.Windows.Settings.Rows;
 
 /// <summary>What a row needs of the window that it is in.</summary>
-internal sealed record RowOwner(IQuestionProvider Questions, ISubPanelParent SubPanels, Action<SettingsEntryAbstract> OnValueSaved);
+internal sealed record RowOwner(
+    IQuestionProvider Questions, ISubPanelParent SubPanels, Action<SettingsEntryAbstract> OnValueSaved);
 
 /// <summary>One row of the settings window, bound to its entry.</summary>
 /// <param name="control">What the player operates, and the entry may switch off.</param>

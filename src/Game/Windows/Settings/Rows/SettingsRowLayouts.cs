@@ -13,7 +13,7 @@ internal static class SettingsRowLayouts
     public static SettingsEntryView? Build(SettingsEntryAbstract entry)
     {
         if (entry.CustomViewTemplate is { } template)
-            return template().Get<SettingsEntryView>() ?? throw new InvalidCastException($"{entry.Name}'s template makes no row.");
+            return template().Get<SettingsEntryView>() ?? throw new InvalidCastException($"{entry.Name} has no row view.");
 
         var (title, icon) = (Title(), entry.Icon ?? Icons.Gear);
         return entry switch
@@ -33,7 +33,7 @@ internal static class SettingsRowLayouts
     public static SceneObject Footnote()
     {
         var title = Texts.Caption().Stretched();
-        var button = OfHeight(TextRowHeight, title).Attach(new Button { Feedback = false });
+        var button = OfHeight(TextRowHeight, title).Named("Footnote").Attach(new Button { Feedback = false });
         return button.Attach(new SettingsActionEntryView(title, button)).Object;
     }
 
@@ -51,7 +51,8 @@ internal static class SettingsRowLayouts
     /// <summary>A switch that only shows a value: the pointer passes through it, to the row behind.</summary>
     public static Toggle Indicator() => Buttons.Switch("Indicator").With(new CanvasGroup { BlocksInput = false });
 
-    public static Button ButtonRow(Sprite icon, Label title, ISceneNode trailing) => Row(icon, title, trailing).Attach(new Button());
+    public static Button ButtonRow(Sprite icon, Label title, ISceneNode trailing) =>
+        Row(icon, title, trailing).Attach(new Button());
 
     private static SettingsEntryView Boolean(Sprite icon, Label title)
     {
@@ -82,13 +83,15 @@ internal static class SettingsRowLayouts
 
     private static SettingsEntryView StringList(Sprite icon, Label title)
     {
-        var dropdown = new Dropdown(Texts.Caption().Tinted(Palette.Ink).Shrinking()).Sized(300, 88).With(new Shape(Palette.Card, 24));
+        var dropdown = new Dropdown(Texts.Caption().Tinted(Palette.Ink).Shrinking())
+            .Sized(300, 88).With(new Shape(Palette.Card, 24));
         return WideRow(icon, title, dropdown).Attach(new SettingsStringListEntryView(title, dropdown));
     }
 
     private static SettingsEntryView Integer(Sprite icon, Label title)
     {
-        var (handle, value) = (new Shape(Palette.Primary, Shape.Round).Sized(52), Texts.Strong().Tinted(Palette.Ink).Sized(90, 88));
+        var handle = new Shape(Palette.Primary, Shape.Round).Sized(52);
+        var value = Texts.Strong().Tinted(Palette.Ink).Sized(90, 88);
         var track = new Shape(Palette.Rule, Shape.Round).Across(Anchor.Center, 14);
         var slider = new SceneObject("Slider").Sized(230, 88).Holding(track, handle).Attach(new Slider(handle: handle));
         return WideRow(icon, title, Stacks.Row(30, slider, value).Sized(350, 88))

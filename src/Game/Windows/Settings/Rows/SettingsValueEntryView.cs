@@ -17,7 +17,8 @@ internal abstract class SettingsValueEntryView<T>(Label title, Control control) 
 }
 
 /// <summary>A switch. The whole row is its button, so that a change can be confirmed before the switch moves.</summary>
-internal sealed class SettingsBooleanEntryView(Label title, Button button, Toggle toggle) : SettingsValueEntryView<bool>(title, button)
+internal sealed class SettingsBooleanEntryView(Label title, Button button, Toggle toggle)
+    : SettingsValueEntryView<bool>(title, button)
 {
     protected override bool GetCurrentValue() => toggle.Value;
 
