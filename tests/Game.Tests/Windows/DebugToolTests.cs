@@ -1,0 +1,114 @@
+using Novaquill.Game.Core.Logging.Capture;
+using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Platform.Installation;
+using Novaquill.Game.Windows.DebugMenu;
+using Novaquill.Game.Windows.DebugMenu.Pages;
+using Novaquill.Game.Windows.DeveloperTools;
+using Novaquill.Game.Windows.LogConsole;
+
+namespace Novaquill.Game.Tests.Windows;
+
+public sealed class DebugToolTests : GameTest
+{
+    [Theory]
+    [InlineData("[]", 0, 0)]
+    [InlineData("""["com.novaquill.qa"]""", 1, 0)]
+    [InlineData("""["com.novaquill.qa"]""", 0, LogCapture.Capacity)]
+    public void Only_a_tester_keeps_the_log_and_no_more_than_its_cap(string apps, int debugDisabled, int kept)
+    {
+        OpenPhone($$"""{"installedApps":{{apps}}}""");
+        StoredSettings.SetInt(DebugMenuRemoteConfig.DebugDisabledKey, debugDisabled);
+        Add(AppDeclinationManager.Load());
+        InstallationInfo.Initialize();
+        var startedAlready = Add(new TavrixInitializer(_ => { }));
+        var capture = new LogCapture();
+
+        capture.Start(startedAlready);
+        for (var line = 0; line <= LogCapture.Capacity; line++) Log.Info("line");
+
+        Assert.Equal(kept, capture.NewestFirst().Length);
+        capture.Stop();
+    }
+
+    [Fact]
+    public void An_error_from_another_thread_reaches_the_console_only_in_the_frame_loop()
+    {
+        var popup = Add(new LogConsoleManagerCustom()).Popup.Object;
+        Log.Warning("harmless");
+        RunFrames();
+
+        var worker = new Thread(() => Log.Error("broken"));
+        worker.Start();
+        worker.Join();
+        Assert.False(popup.Active);
+
+        RunFrames();
+        Assert.True(popup.Active);
+    }
+
+    [Fact]
+    public void Grouped_buttons_pair_two_by_two_unless_another_row_comes_between()
+    {
+        var page = new ExternalPage();
+        SceneObject? Holder() => page.AddButton("", null, shouldBeGrouped: true).Object.Parent;
+
+        var column = Holder();
+        var pair = Holder();
+        Holder();
+        page.AddText("between");
+
+        Assert.Equal(2, pair?.Children.Count);
+        Assert.NotSame(column, pair);
+        Assert.Same(column, Holder());
+    }
+
+    [Fact]
+    public void A_press_is_in_the_crash_log_even_if_its_action_throws()
+    {
+        new ExternalPage().AddButton("Boom", Explode).Button.Click();
+
+        Assert.Contains(ReadJournal("crash"), line => (string?)line["log"] == "ExternalPage->[Boom] caller `Explode()`");
+        Assert.Equal(1, Caught.RemoveAll(exception => exception is NotSupportedException));
+    }
+
+    [Fact]
+    public void The_play_tester_judges_plain_and_stepped_tests()
+    {
+        var tester = Add(new PlayTester());
+        Delegate[] tests = [Samples.Passes, Samples.FailsLater];
+        tester.Jobs.AddRange(tests.Select(test => new PlayTester.Job(typeof(Samples), test.Method)));
+
+        tester.RunTests();
+        RunFrames(10);
+
+        Assert.Equal([true, false], tester.Jobs.Select(job => job.Success));
+    }
+
+    [Theory]
+    [InlineData("CAT", true, true)]
+    [InlineData("CA", false, true)]
+    [InlineData("", false, true)]
+    [InlineData("COT", false, false)]
+    public void A_trie_tells_words_from_prefixes(string text, bool isWord, bool isPrefix)
+    {
+        var trie = new Trie();
+        trie.Add("CATS");
+        trie.Add("CAT");
+
+        Assert.Equal((isWord, isPrefix), (trie.FindWord(text), trie.FindPrefix(text)));
+    }
+
+    private static void Explode() => throw new NotSupportedException();
+
+    private sealed class Samples
+    {
+        public static void Passes() { }
+
+        public static System.Collections.IEnumerator FailsLater()
+        {
+            yield return null;
+            Explode();
+        }
+    }
+}
