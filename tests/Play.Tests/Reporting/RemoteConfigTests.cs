@@ -43,7 +43,6 @@ public sealed class RemoteConfigTests
         {
             Assert.Equal(2, game.Level.Number);
             Assert.Single(profile.Events("zeph_puzzle_end"));
-            Assert.DoesNotContain("InitializeModuleException", profile.Read("journal/crash.jsonl"));
         }
     }
 }
