@@ -50,6 +50,7 @@ public sealed class TuningTests : GameTest
         Assert.All(["1", "\"METEOR_SHOWER\""], type => Assert.Equal(new ChestReward(RewardType.METEOR_SHOWER, 2), Read(type)));
         Assert.All(["4", "-1", "\"GEMS\""], type => Assert.Throws<JsonSerializationException>(() => Read(type)));
 
-        static ChestReward? Read(string type) => GraphJson.Deserialize<ChestReward>($$"""{"RewardType":{{type}},"RewardAmount":2}""");
+        static ChestReward? Read(string type) =>
+            GraphJson.Deserialize<ChestReward>($$"""{"RewardType":{{type}},"RewardAmount":2}""");
     }
 }

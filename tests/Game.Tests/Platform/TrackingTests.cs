@@ -54,7 +54,8 @@ public sealed class TrackingTests : ReportingTest
         Assert.Null(AttManagerDependencyHandler.CachedData());
 
         Remote.Initialize("""{"att_config":"garbage"}""");
-        Assert.Equal("""{"RemoteConfigValue":true,"VipValue":false,"InventoryValue":true}""", DataCache.LoadString("AttCachedValue"));
+        Assert.Equal(
+            """{"RemoteConfigValue":true,"VipValue":false,"InventoryValue":true}""", DataCache.LoadString("AttCachedValue"));
     }
 
     private sealed class TestAttProvider : IAttProvider

@@ -74,7 +74,8 @@ public sealed class MilestoneTests : GameTest
         EventManager.Instance.EmitGameRoundStarted();
         EventManager.Instance.EmitGameRoundFinished();
 
-        Assert.Equal((3, 2, 0), (library.NumSessionsPlayedSinceInstallation, library.TotalDailySessions, library.NumDaysSinceInstallation));
+        Assert.Equal((3, 2), (library.NumSessionsPlayedSinceInstallation, library.TotalDailySessions));
+        Assert.Equal(0, library.NumDaysSinceInstallation);
         Assert.Equal((2, 1), (library.TotalStartGame, library.TotalEndGame));
     }
 

@@ -12,7 +12,7 @@ public sealed class ConsentTests : IDisposable
     [InlineData("US", "Play", "consent")]
     [InlineData("DE", "Accept", "consent")]
     [InlineData("DE", "#NonRelevantAds", "no_consent")]
-    public void Nothing_is_reported_until_the_terms_are_answered_and_they_are_asked_once(string country, string button, string answer)
+    public void The_terms_are_asked_once_and_nothing_is_reported_before(string country, string button, string answer)
     {
         using (var game = _profile.WithDevice(new { country }).Launch().Wait(5))
         {

@@ -20,7 +20,7 @@ public sealed class LevelReportingTests
         // Ads and tutorials report in between, at times of their own.
         Assert.Equal(expected, profile.EventNames().Where(expected.Contains));
         Assert.Equal(expected, profile.EventNames("social").Where(expected.Contains));
-        Assert.DoesNotContain("Newtonsoft", profile.Read("journal/crash.jsonl"));
+        Assert.DoesNotContain(profile.Journal("crash"), line => line.ContainsKey("exception"));
     }
 
     [Fact]
@@ -52,7 +52,9 @@ public sealed class LevelReportingTests
         }
 
         using var again = profile.Launch().StartLevel().Solve().NextLevel();
-        Assert.All(["analytics", "social", "attribution"], journal => Assert.Empty(Assert.Single(profile.Events("first_level", journal))));
+        Assert.All(
+            ["analytics", "social", "attribution"],
+            journal => Assert.Empty(Assert.Single(profile.Events("first_level", journal))));
         Assert.Empty(profile.Events("zeph_puzzle_end"));
     }
 }

@@ -81,7 +81,8 @@ internal static class ModuleTable
             RemoteConfigSystem.Required, EventManager.Instance, AppDeclinationManager.Required.Android));
 
         library.AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Required.Initialize(
-            RemoteConfigSystem.Required, new CustomEventsDataProvider(), DefaultFrameworks.CreateInstance(), EventManager.Instance));
+            RemoteConfigSystem.Required, new CustomEventsDataProvider(), DefaultFrameworks.CreateInstance(),
+            EventManager.Instance));
 
         library.AddModule("Ads", () => StartAds(library), asynchronous: true);
 

@@ -10,7 +10,7 @@ using Novaquill.Game.Scenes;
 
 namespace Novaquill.Game.Gameplay.Tuning;
 
-/// <summary>Overwrites the shipped tuning records with those of the remote configuration, at once and after every fetch.</summary>
+/// <summary>Overwrites the shipped tuning records with the remote ones, at once and after every fetch.</summary>
 internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<GameConfigsUpdater>
 {
     private const string EndGameRewardsRcKey = "NQ_end_game_rewards";
@@ -29,7 +29,7 @@ internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<Gam
 
         Apply<PowerupAvailabilityRules.PowerUpShowRules>(PowerUpRulesRcKey, assets.PowerUpAvailability.SetPowerUpShowRules);
 
-        // TODO(daily): "NQ_calendar_reward_config": only with exactly 4 stops; copy the level, the price, the stops and the video switch.
+        // TODO(daily): "NQ_calendar_reward_config": only with exactly 4 stops; copy its four members.
 
         // TODO(daily): "NQ_welcome_gift": copy the level; if it lists any rewards, take them without those of amount 0.
 

@@ -26,7 +26,9 @@ internal static class ConsentUiUtility
         NativePopups.Question(
             LocalizationController.Get("consent_settings_popup_title", TitleFallback),
             LocalizationController.Get("consent_settings_popup_message", MessageFallback),
-            LocalizationController.Get("consent_settings_popup_keep", KeepFallback), onConsentKept,
-            LocalizationController.Get("consent_settings_popup_revoke", RevokeFallback), ConsentManager.TargetedAds.WithdrawConsent);
+            LocalizationController.Get("consent_settings_popup_keep", KeepFallback),
+            onConsentKept,
+            LocalizationController.Get("consent_settings_popup_revoke", RevokeFallback),
+            ConsentManager.TargetedAds.WithdrawConsent);
     }
 }

@@ -8,5 +8,6 @@ internal static class IosMigrationUtility
 {
     public static DateTime ParseFrom1970(long unixTimeStamp) => TimeHelper.ToDateTime(unixTimeStamp);
 
-    public static DateTime ParseFromYyyyMmDd(string value) => DateTime.ParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture);
+    public static DateTime ParseFromYyyyMmDd(string value) =>
+        DateTime.ParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture);
 }

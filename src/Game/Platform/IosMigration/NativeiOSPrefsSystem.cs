@@ -24,5 +24,6 @@ internal sealed class NativeiOSPrefsSystem : IiOSNativeSystemPreferences
 /// <summary>Only an iOS build has such preferences.</summary>
 internal static class FactoryPrefsIosSystem
 {
-    public static IiOSNativeSystemPreferences? CreatePrefsSystemForThisPlatform() => Native.IsIos ? new NativeiOSPrefsSystem() : null;
+    public static IiOSNativeSystemPreferences? CreatePrefsSystemForThisPlatform() =>
+        Native.IsIos ? new NativeiOSPrefsSystem() : null;
 }

@@ -5,7 +5,7 @@ using Novaquill.Game.Reporting.Remote;
 
 namespace Novaquill.Game.Platform.Tracking;
 
-/// <summary>Gathers the facts that the tracking decision needs. They come too late for it, so they are stored for the next run.</summary>
+/// <summary>Gathers the facts for the tracking decision. They come too late for this run, and are kept for the next.</summary>
 internal sealed class AttManagerDependencyHandler
 {
     public const string RemoteConfigKey = "att_config";

@@ -23,7 +23,8 @@ internal sealed partial class CustomEventLib
     /// <summary>The rules of a remote text, their names cut. An incomplete rule is left out; a malformed text throws.</summary>
     public static RemoteConfig LoadConfigFromJson(string json)
     {
-        var rules = DataCache.Deserialize<RemoteConfig>(json)?.Conditions ?? throw new FormatException("It has no list of rules.");
+        var rules = DataCache.Deserialize<RemoteConfig>(json)?.Conditions
+            ?? throw new FormatException("It has no list of rules.");
         var config = new RemoteConfig();
         foreach (var rule in rules)
         {

@@ -6,8 +6,9 @@ using Novaquill.Game.Reporting.Remote;
 
 namespace Novaquill.Game.Reporting.CustomEvents;
 
-/// <summary>Counts sessions, games and play time over the installation's life, and reports the milestones that they reach.</summary>
-internal sealed partial class CustomEventLib : Module<CustomEventLib>, ICustomEventLib, ICustomEventLibDebug, ICustomEventLibIosMig
+/// <summary>Counts the installation's sessions, games and play time, and reports the milestones that they reach.</summary>
+internal sealed partial class CustomEventLib
+    : Module<CustomEventLib>, ICustomEventLib, ICustomEventLibDebug, ICustomEventLibIosMig
 {
     public const string DataId = "custom_event_lib_data";
 

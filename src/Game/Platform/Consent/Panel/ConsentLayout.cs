@@ -25,7 +25,8 @@ internal static class ConsentLayout
         var accept = Buttons.Primary("Continue", "ConsentAccept".L()).Sized(ButtonWidth, 148);
         var refuse = Buttons.Secondary("NonRelevantAds", "ConsentRefuseAds".L()).Sized(ButtonWidth, 124);
 
-        return Page("OptIn", OptInLift, 60, [disclaimer, accept, refuse]).Attach(new OptInCountryView(disclaimer, accept, refuse));
+        return Page("OptIn", OptInLift, 60, [disclaimer, accept, refuse])
+            .Attach(new OptInCountryView(disclaimer, accept, refuse));
     }
 
     private static OptOutCountryView OptOutView()

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Platform.Consent.Providers;
 
-/// <summary>The consent to targeted ads. Every country's provider uses the same key, so the answer travels with the player.</summary>
+/// <summary>The consent to targeted ads. All countries share one key, so the answer travels with the player.</summary>
 internal abstract class ATargetedAdsConsentProvider : AWithdrawableConsentProvider
 {
     public const string DataKey = "targeted_ads";

@@ -24,7 +24,8 @@ internal static class Converter
 
     public static bool HasToBeConverted() => GetVersion() <= ObsoleteFormatVersion;
 
-    public static Data? ConvertToTheLatestVersion() => GetVersion() == ObsoleteFormatVersion ? ConvertFromObsoleteDataToLatest() : null;
+    public static Data? ConvertToTheLatestVersion() =>
+        GetVersion() == ObsoleteFormatVersion ? ConvertFromObsoleteDataToLatest() : null;
 
     public static Data? ConvertFromObsoleteDataToLatest()
     {

@@ -28,7 +28,8 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
     public static CustomEventsiOSConversion? Instance { get; set; }
 
     public override bool HasData =>
-        Counters.Select(counter => counter.Key).Concat([InstallationDateKey, LastDayOpenedKey, DispatchedCustomEvents]).Any(HasKey);
+        Counters.Any(counter => HasKey(counter.Key))
+        || HasKey(InstallationDateKey) || HasKey(LastDayOpenedKey) || HasKey(DispatchedCustomEvents);
 
     private List<string> Dispatched => PreferencesSystem?.GetDispatchedCustomEvents() ?? [];
 
@@ -58,14 +59,16 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
         var installed = GetDoubleKey(InstallationDateKey) is { } seconds
             ? $"{seconds} {IosMigrationUtility.ParseFrom1970((long)seconds)}"
             : null;
-        var lastDay = GetStringKey(LastDayOpenedKey) is { Length: > 0 } day ? $"{IosMigrationUtility.ParseFromYyyyMmDd(day)}" : null;
+        var lastDay = GetStringKey(LastDayOpenedKey) is { Length: > 0 } day
+            ? $"{IosMigrationUtility.ParseFromYyyyMmDd(day)}"
+            : null;
 
         string[] lines =
         [
             $"Has Data: {HasData}",
             $"Has Migrated: {_hasMigrated}",
             "int",
-            .. Counters.Select(counter => StateLine($"{counter.Label} -> {counter.Trigger}", counter.Key, GetIntKey(counter.Key))),
+            .. Counters.Select(old => StateLine($"{old.Label} -> {old.Trigger}", old.Key, GetIntKey(old.Key))),
             "double",
             StateLine("INSTALATION_DATE_KEY", InstallationDateKey, installed),
             "string",
