@@ -11,19 +11,14 @@ internal sealed partial class Ads
     private bool _isRebuildWanted;
     private bool _isRebuilding;
 
-    // TODO(store): the inventory holds "item_no_ads", for good or for a while.
-    public bool AreAdsDisabledByItem => false;
+    public bool AreAdsDisabledByItem => _dependencies?.NoAdsItem is { GivesNoAds: true };
 
-    // TODO(store): the VIP status is ready and gives no-ads.
-    public bool AreAdsDisabledByVip => false;
+    public bool AreAdsDisabledByVip => _dependencies?.Vip is { IsReady: true, GivesNoAds: true };
 
     /// <summary>Rewarded videos are offered either way.</summary>
     public bool AreAdsAllowed => !AreAdsDisabledByItem && !AreAdsDisabledByVip;
 
     private bool IsFullScreenAdShowing => RewardedAd is { IsShowing: true } || InterstitialAd is { IsShowing: true };
-
-    // TODO(store): request a rebuild at each inventory event for "item_no_ads", and at a VIP grant that gives no-ads.
-    private static void WatchNoAds() { }
 
     // One set-up runs at a time. A request that comes during one is served after it.
     private void RequestRebuild()

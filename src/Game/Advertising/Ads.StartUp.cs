@@ -30,7 +30,8 @@ internal sealed partial class Ads
         Aggregator = this.Add(new PaidEventsAggregator());
         Aggregator.Initialize(dependencies.RemoteConfig);
 
-        WatchNoAds();
+        dependencies.NoAdsItem?.Changed += RequestRebuild;
+        dependencies.Vip?.Changed += RequestRebuild;
         ConsentManager.OnTermsAccepted += LiftTermsBan;
         SetUpAsync(new PaidEventsSender(Aggregator)).FireAndForget(Fail);
     }
@@ -63,8 +64,7 @@ internal sealed partial class Ads
 
     private async Task SetUpAsync(PaidEventsSender paidEventsSender)
     {
-        // TODO(store): wait until the VIP status, if there is one, is ready.
-        while (Dependencies.AttManager.Status != ModuleStatus.Ready) await Task.Yield();
+        while (!Dependencies.AreAnswersFinal) await Task.Yield();
 
         Mediation?.Cleanup();
         Mediation = new AdmobMediation(Config, paidEventsSender, RestoreAudio);

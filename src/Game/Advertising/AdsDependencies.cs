@@ -1,3 +1,4 @@
+using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Tracking;
@@ -18,4 +19,12 @@ internal sealed record AdsDependencies
     public required AttManager AttManager { get; init; }
 
     public required TavrixConfig Library { get; init; }
+
+    public INoAdsSource? NoAdsItem { get; init; }
+
+    /// <summary>None if the app has no subscriptions.</summary>
+    public INoAdsSource? Vip { get; init; }
+
+    /// <summary>Whether it is known if the player gets ads, and if they may track.</summary>
+    public bool AreAnswersFinal => NoAdsItem?.IsReady != false && Vip?.IsReady != false && AttManager.Status == ModuleStatus.Ready;
 }

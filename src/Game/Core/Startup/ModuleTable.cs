@@ -107,6 +107,8 @@ internal static class ModuleTable
         RemoteConfig = RemoteConfigSystem.Required,
         CustomEvents = CustomEventLib.Required,
         AttManager = AttManager.Required,
+        // TODO(store): NoAdsItem: always ready; gives while "item_no_ads" is held; changes at the four events for that id.
+        // TODO(store): Vip, if VipEnabled: ready with its module; changes at a grant that gives no-ads.
         Library = library.Config ?? new TavrixConfig(),
     });
 

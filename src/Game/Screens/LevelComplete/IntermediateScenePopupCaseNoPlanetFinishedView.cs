@@ -36,7 +36,7 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
     public void SetupView(DataForSceneSimpleCase dataForView, Action<Action> changePlanet)
     {
         _dataForView = dataForView;
-        _finishedLevelIndex = GameController.Required.GetCurrentLevel()?.GameLevelModel.LevelIndex ?? 0;
+        _finishedLevelIndex = GameController.Instance?.GetCurrentLevel()?.GameLevelModel.LevelIndex ?? 0;
         ToggleSwooshParticles(false);
         parts.PrizeRays.ScaleToZero();
         AdVisibilityBanManager.AddBan(ZephAdType.Banner, _levelCompleteFooterBan);
