@@ -1,6 +1,6 @@
 namespace Novaquill.Device.Advertising;
 
-/// <summary>The footer or the rectangle. It keeps its tip while the next one loads, and each tip that is seen pays once.</summary>
+/// <summary>The footer or the rectangle. It keeps its tip while the next one loads, and each tip pays once if seen.</summary>
 public sealed class BannerAd(AdService service, AdFormat format, string unitId, ITXAdCallback callback)
     : HouseAd(service, format, unitId, callback)
 {

@@ -1,6 +1,6 @@
 namespace Novaquill.Device.Advertising;
 
-/// <summary>An interstitial or a rewarded video. It is shown once for each load, and the game is paused while it is open.</summary>
+/// <summary>An interstitial or a rewarded video. Each load is shown once, and pauses the game while it is open.</summary>
 public sealed class FullWindowAd(AdService service, AdFormat format, string unitId, ITXAdCallback callback)
     : HouseAd(service, format, unitId, callback)
 {

@@ -26,5 +26,6 @@ internal sealed record AdsDependencies
     public INoAdsSource? Vip { get; init; }
 
     /// <summary>Whether it is known if the player gets ads, and if they may track.</summary>
-    public bool AreAnswersFinal => NoAdsItem?.IsReady != false && Vip?.IsReady != false && AttManager.Status == ModuleStatus.Ready;
+    public bool AreAnswersFinal =>
+        NoAdsItem?.IsReady != false && Vip?.IsReady != false && AttManager.Status == ModuleStatus.Ready;
 }

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Advertising;
 
-/// <summary>Something that can free the player from all ads but the rewarded videos: an item that is owned, or a subscription.</summary>
+/// <summary>Something that can free the player from all ads but the rewarded videos: an item, or a subscription.</summary>
 internal interface INoAdsSource
 {
     /// <summary>Raised when <see cref="GivesNoAds"/> may have changed. Each time, the ad units are made anew.</summary>

@@ -50,8 +50,10 @@ public sealed class AdRevenueTests : AdsTest
 
         Assert.Equal("""{"Interstitial":4,"RewardedVideo":2,"MediumRect":0}""", DataCache.LoadString("desired_impressions_data"));
         var stats = Ads.Required.Stats;
-        Assert.Equal((0.25f, 1 / 6f), (stats.GetSuccessShowRatioOfAdType(ZephAdType.Interstitial), stats.GetSuccessShowRatioOfAllAds()));
+        Assert.Equal(1 / 4f, stats.GetSuccessShowRatioOfAdType(ZephAdType.Interstitial));
+        Assert.Equal(1 / 6f, stats.GetSuccessShowRatioOfAllAds());
     }
 
-    private IEnumerable<string> Aggregates() => NewEvents().Where(line => line.StartsWith("ad_revenue_agg", StringComparison.Ordinal));
+    private IEnumerable<string> Aggregates() =>
+        NewEvents().Where(line => line.StartsWith("ad_revenue_agg", StringComparison.Ordinal));
 }

@@ -117,7 +117,8 @@ public sealed class AdTests
     }
 
     internal static List<JToken> Events(Profile profile, string name) =>
-        [.. profile.Journal("analytics").Where(line => (string?)line["event"] == name).Select(line => line["params"]).OfType<JToken>()];
+        [.. profile.Journal("analytics").Where(line => (string?)line["event"] == name)
+            .Select(line => line["params"]).OfType<JToken>()];
 
     private static int Shown(Profile profile, string unit) =>
         profile.Journal("ads").Count(line => (string?)line["call"] == "show" && (string?)line["unit"] == unit);

@@ -39,7 +39,8 @@ public sealed class HomeTests
         using var profile = Profile.AtLevel(32).With(TutorialKey, 0);
         using (var game = profile.Launch())
         {
-            Assert.Equal("Calendar", Assert.Single(game.Until("Daily puzzles are here").Wait(3).Buttons).Name);
+            game.Until("Daily puzzles are here").Wait(3);
+            Assert.Equal("Calendar", Assert.Single(game.Buttons, button => button.Name != "FooterAd").Name);
             Assert.False(game.Tap("#Calendar").Wait(1).Shows("Daily puzzles are here"));
         }
 

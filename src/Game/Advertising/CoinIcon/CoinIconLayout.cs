@@ -13,7 +13,7 @@ internal static class CoinIconLayout
     public static GameplayRewardedIconView Build(SceneObject slot, GameAssets assets)
     {
         var rays = Celebrations.Rays(120, Palette.Gold.WithAlpha(0.8f)).Pinned(Anchor.Center, -52, TopRow - 4);
-        var award = Texts.Strong(size: Sizes.Caption).Shrinking().Sized(104, 48).Pinned(Anchor.Center, 38, TopRow);
+        var award = Texts.Strong(size: Sizes.Caption).Shrinking().Sized(100, 48).Pinned(Anchor.Center, 32, TopRow - 4);
         var tab = new Shape(Palette.Primary.Lighter(0.1f), Radius) { Gradient = Palette.Shading, Shadow = Palette.Lift };
         var background = Stacks.Layer("Background", tab.Stretched(0, 0, -Radius, 0), rays, award);
 

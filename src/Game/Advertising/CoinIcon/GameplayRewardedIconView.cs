@@ -7,12 +7,14 @@ using Novaquill.Game.Screens.Helpers;
 namespace Novaquill.Game.Advertising.CoinIcon;
 
 /// <summary>The tab that slides in from the screen's edge, counts down, and offers coins for a video.</summary>
-internal sealed class GameplayRewardedIconView(RewardedStateMachine machine, GameplayRewardedConfiguration configuration) : Component
+internal sealed class GameplayRewardedIconView(RewardedStateMachine machine, GameplayRewardedConfiguration configuration)
+    : Component
 {
     private const string Origin = "gameplay_rewarded";
     private const float TimeToAppear = 0.17f;
     private const float DelayOfBottomTextAppear = 0.05f;
     private const float DelayOfTopIconAppear = 0.05f;
+    private const float DelayOfLastPart = DelayOfBottomTextAppear + DelayOfTopIconAppear;
     private const float RaysAppearTime = 0.128f;
     private const float TargetOffsetOfButtonAndText = 200;
     private const float TargetPositionOfPlayIcon = 176;
@@ -57,7 +59,7 @@ internal sealed class GameplayRewardedIconView(RewardedStateMachine machine, Gam
             .Insert(0, Background.MoveXTo(0, TimeToAppear, AppearEase))
             .Insert(DelayOfBottomTextAppear, Footer.MoveXTo(0, TimeToAppear, AppearEase))
             .Insert(DelayOfBottomTextAppear, WholeButton.FadeTo(1, FadeTime))
-            .Insert(DelayOfBottomTextAppear + DelayOfTopIconAppear, PlayIcon.MoveXTo(DefaultPositionOfPlayIcon, TimeToAppear, AppearEase))
+            .Insert(DelayOfLastPart, PlayIcon.MoveXTo(DefaultPositionOfPlayIcon, TimeToAppear, AppearEase))
             .Append(Rays.ImageRotating.ScaleTo(1, RaysAppearTime, Ease.OutBack))
             .OnComplete(onComplete);
     }
@@ -70,9 +72,7 @@ internal sealed class GameplayRewardedIconView(RewardedStateMachine machine, Gam
             .Insert(0, PlayIcon.MoveXTo(TargetPositionOfPlayIcon, TimeToAppear, DisappearEase))
             .Insert(DelayOfBottomTextAppear, Footer.MoveXTo(TargetOffsetOfButtonAndText, TimeToAppear, DisappearEase))
             .Insert(DelayOfBottomTextAppear, WholeButton.FadeTo(Native.IsTablet ? 0 : 1, FadeTime))
-            .Insert(
-                DelayOfBottomTextAppear + DelayOfTopIconAppear,
-                Background.MoveXTo(TargetOffsetOfButtonAndText, TimeToAppear, DisappearEase))
+            .Insert(DelayOfLastPart, Background.MoveXTo(TargetOffsetOfButtonAndText, TimeToAppear, DisappearEase))
             .OnComplete(ResetAnimation);
     }
 
@@ -126,7 +126,8 @@ internal sealed class GameplayRewardedIconView(RewardedStateMachine machine, Gam
     private void Show() => SetWholeButtonVisibility(true);
 
     private void RequestVideo() => TessarasRewardedVideoIntermediate.Required.ShowRewardedForGameplayRewardedButton(
-        Origin, onRewardedVideoCancelled: null, PlayCoinsAnimationAward, GameController.Required.GetCurrentLevel()?.GameLevelModel);
+        Origin, onRewardedVideoCancelled: null, PlayCoinsAnimationAward,
+        GameController.Required.GetCurrentLevel()?.GameLevelModel);
 
     private void TakeClicks(bool takes) => WholeButton.Interactable = WholeButton.BlocksInput = takes;
 

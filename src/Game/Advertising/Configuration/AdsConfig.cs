@@ -4,7 +4,7 @@ using Novaquill.Game.Reporting.Remote;
 
 namespace Novaquill.Game.Advertising.Configuration;
 
-/// <summary>What the ads module works from for a whole run: the remote record, and the app's ids for this kind of device.</summary>
+/// <summary>What the ads module works from for a whole run: the remote record, and the app's ids for this device.</summary>
 internal sealed record AdsConfig
 {
     public string AmazonId { get; init; } = "";
@@ -48,7 +48,8 @@ internal sealed record AdsConfig
             Remote = remoteConfig.GetValue<AdsConfigRemote>(AdsConfigRemote.Key) ?? new(),
             AmazonId = app.AmazonId,
             AmazonTestAppKey = app.AmazonTestAppKey,
-            AmazonFooterId = !app.RequestAmazonFooter ? null : Native.IsPhone ? app.AmazonFooterPhoneId : app.AmazonFooterTabletId,
+            AmazonFooterId = !app.RequestAmazonFooter ? null
+                : Native.IsPhone ? app.AmazonFooterPhoneId : app.AmazonFooterTabletId,
             AmazonInterstitialId = app.RequestAmazonInterstitial ? app.AmazonInterstitialId : null,
             IsAmazonTestModeEnabled = app.IsAmazonTestModeEnabled,
             IsRewardedVideoEnabled = app.IsRewardedVideoEnabled,

@@ -20,8 +20,9 @@ internal abstract class AAdsDebugPageData
 
     public abstract void PopulatePage(DebugMenuPage page);
 
-    protected static StringBuilder MediationLines() =>
-        new StringBuilder().AppendValue("Mediation", Ads.Required.MediationName).AppendValue("Admob", Ads.Required.AdmobSDKVersion);
+    protected static StringBuilder MediationLines() => new StringBuilder()
+        .AppendValue("Mediation", Ads.Required.MediationName)
+        .AppendValue("Admob", Ads.Required.AdmobSDKVersion);
 
     protected static StringBuilder AppendAdapters(StringBuilder lines) =>
         lines.Append("Adapters Status\n").Append(TXAdmobMediation.Instance.AdaptersStatus);

@@ -26,7 +26,8 @@ internal abstract class AdFormatDebugPageData(ZephAdType type) : AAdsDebugPageDa
 
     protected virtual string StatsName => Name;
 
-    protected override string? Obstacle => base.Obstacle ?? (Unit is null ? $"STATUS: {StatusName} Ad not initialized".Gray() : null);
+    protected override string? Obstacle =>
+        base.Obstacle ?? (Unit is null ? $"STATUS: {StatusName} Ad not initialized".Gray() : null);
 
     public override void PopulatePage(DebugMenuPage page)
     {

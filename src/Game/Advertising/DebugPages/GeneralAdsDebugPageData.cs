@@ -34,7 +34,8 @@ internal sealed class GeneralAdsDebugPageData : AAdsDebugPageData
         page.AddButton("Add $1 to LTV", () => AddRevenue(1_000_000));
         page.AddButton("Add $0.1 to LTV", () => AddRevenue(100_000), shouldBeGrouped: true);
         page.AddButton("Add $0.01 to LTV", () => AddRevenue(10_000), shouldBeGrouped: true);
-        page.AddToggle("Fullscreen blocker visible", Module?.Ui?.Blocker?.IsVisible == true, _ => Module?.Ui?.Blocker?.ToggleVisibility());
+        page.AddToggle("Fullscreen blocker visible", Module?.Ui?.Blocker?.IsVisible == true,
+            _ => Module?.Ui?.Blocker?.ToggleVisibility());
         page.AddToggle("Show Banner Timers", _timerDebugger?.Active == true, ShowTimers);
         page.AddLongText("", () => Obstacle ?? AppendAdapters(MediationLines()).ToGrayText());
         page.AddLongText("Stats", () => Module is { } ads ? Stats(ads.Stats) : "");
@@ -54,8 +55,8 @@ internal sealed class GeneralAdsDebugPageData : AAdsDebugPageData
         .AppendValue("Cumulative LTV", stats.CumulativeLtv)
         .ToGrayText();
 
-    private static string Probabilities(AdsConfigRemote remote) => string.Join('\n',
-        ["Interstitial Probabilities:", .. Occasions.Select(occasion => $"{occasion}: {remote.GetInterstitialProbability(occasion)}")]);
+    private static string Probabilities(AdsConfigRemote remote) => "Interstitial Probabilities:\n"
+        + string.Join('\n', Occasions.Select(occasion => $"{occasion}: {remote.GetInterstitialProbability(occasion)}"));
 
     private static void SwitchTestMode()
     {

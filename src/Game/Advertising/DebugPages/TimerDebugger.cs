@@ -18,8 +18,8 @@ internal sealed class TimerDebugger(Label label) : Component
         var label = DebugLook.Text();
         var background = new Shape(Color.Black.WithAlpha(0.35f)).Named("TextBackground").Across(Anchor.Top, 0, -40)
             .With(DebugLook.Column(), new FitToContent { Height = true }).Holding(label);
-        var canvas = Canvases.Create(Depth.DebugOverlay, nameof(TimerDebugger)).With(new TimerDebugger(label)).Holding(background);
-        return Stage.Persistent.Add(canvas).Object;
+        var canvas = Canvases.Create(Depth.DebugOverlay, nameof(TimerDebugger)).With(new TimerDebugger(label));
+        return Stage.Persistent.Add(canvas.Holding(background)).Object;
     }
 
     protected override void OnUpdate()

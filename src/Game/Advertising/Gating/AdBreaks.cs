@@ -3,7 +3,7 @@ using Novaquill.Game.Advertising.Wrappers;
 
 namespace Novaquill.Game.Advertising.Gating;
 
-/// <summary>The moments at which the game makes room for an interstitial. What follows runs once, with an ad or without.</summary>
+/// <summary>The moments that have room for an interstitial. What follows runs once, with an ad or without.</summary>
 internal static class AdBreaks
 {
     private const string DailyPuzzleOccasion = "EndDailyLevelInterstitialProbability";

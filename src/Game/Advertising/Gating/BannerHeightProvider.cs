@@ -3,7 +3,7 @@ using Novaquill.Game.Core.Singletons;
 
 namespace Novaquill.Game.Advertising.Gating;
 
-/// <summary>How much room the footer needs: last run's height until a banner has loaded, and 0 for a player without ads.</summary>
+/// <summary>How much room the footer needs: last run's height until a banner has loaded, and 0 without ads.</summary>
 internal sealed class BannerHeightProvider : SceneSingleton<BannerHeightProvider>
 {
     private const string HeightKey = "Game_LastFooterHeight";

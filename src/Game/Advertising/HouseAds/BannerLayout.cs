@@ -22,7 +22,8 @@ internal static class BannerLayout
     private static Shape Footer(Tip tip) => new Shape(Palette.Night.WithAlpha(0.82f)).Stretched().Holding(
         new Shape(Palette.GlassEdge).Across(Anchor.Top, 2),
         Mark().At(Anchor.Left, Sizes.Margin),
-        Stacks.Row(20, Art.Picture(tip.Picture, 76), Texts.Caption(tip.Line).Tinted(Palette.Starlight)).Stretched(110, 0, 110, 0));
+        Stacks.Row(20, Art.Picture(tip.Picture, 76), Texts.Caption(tip.Line).Tinted(Palette.Starlight))
+            .Stretched(110, 0, 110, 0));
 
     private static Shape Rectangle(Tip tip)
     {

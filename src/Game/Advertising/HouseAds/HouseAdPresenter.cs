@@ -23,6 +23,7 @@ internal sealed class HouseAdPresenter : Component
         if (ad is not { IsOnScreen: true, Creative: { } creative }) return;
 
         var tip = _tips.Value[creative % _tips.Value.Length];
-        _views[ad] = this.Add(ad is FullWindowAd full ? FullWindowAdLayout.Build(full, tip) : BannerLayout.Build((BannerAd)ad, tip));
+        var view = ad is FullWindowAd full ? FullWindowAdLayout.Build(full, tip) : BannerLayout.Build((BannerAd)ad, tip);
+        _views[ad] = this.Add(view);
     }
 }

@@ -3,7 +3,7 @@ using Novaquill.Game.Core.Localization;
 
 namespace Novaquill.Game.Advertising.HouseAds;
 
-/// <summary>Shows how long a video still runs, and swaps the way out that forfeits the reward for the one that collects it.</summary>
+/// <summary>Counts a video down, and then swaps the way out that forfeits the reward for the one that collects it.</summary>
 internal sealed class RewardCountdown(FullWindowAd ad, ProgressBar bar, Button leave, Button collect) : Component
 {
     protected override void OnStart() => Run(CountDown());

@@ -2,7 +2,7 @@ using Novaquill.Game.Advertising.Units;
 
 namespace Novaquill.Game.Advertising.Mediation;
 
-/// <summary>Starts the ad networks and owns the units. A unit is none until it has been made, or found to be switched off.</summary>
+/// <summary>Starts the ad networks and owns the units. A unit is none until it has been made, real or empty.</summary>
 internal interface IAdsMediation
 {
     IBannerUnit? FooterBanner { get; }

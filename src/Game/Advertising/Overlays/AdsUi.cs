@@ -15,7 +15,8 @@ internal sealed class AdsUi
         Blocker = blocker.Get<BlockerActivator>();
         if (Blocker is null)
         {
-            Logger.LogException(new InvalidOperationException("The InteractionBlocker needs to have a BlockerActivator component"));
+            Logger.LogException(
+                new InvalidOperationException("The InteractionBlocker needs to have a BlockerActivator component"));
             return;
         }
 

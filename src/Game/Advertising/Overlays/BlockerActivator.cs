@@ -59,7 +59,8 @@ internal sealed class BlockerActivator(Button button, Shape image) : Component
         if (!_wasAdShown && !ShouldHandleTaps) return;
 
         var line = string.Create(
-            CultureInfo.InvariantCulture, $"Blocker used, tap at {ElapsedTime:0.000} interstitial {(_wasAdShown ? "" : "not ")}shown");
+            CultureInfo.InvariantCulture,
+            $"Blocker used, tap at {ElapsedTime:0.000} interstitial {(_wasAdShown ? "" : "not ")}shown");
         Phone.Crashes.Log(line);
         Logger.Log(line);
         Hide(withCallback: true);

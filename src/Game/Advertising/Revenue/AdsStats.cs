@@ -4,7 +4,7 @@ using Novaquill.Game.Core.Persistence;
 
 namespace Novaquill.Game.Advertising.Revenue;
 
-/// <summary>The player's lifetime figures: how often an ad was wanted, how often one was shown, and what they all earned.</summary>
+/// <summary>The player's lifetime figures: how often an ad was wanted, how often shown, and what they all earned.</summary>
 internal sealed class AdsStats : IDisposable
 {
     private const string CumulativeLtvKey = "cumulative_ltv";

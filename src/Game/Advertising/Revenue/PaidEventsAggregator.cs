@@ -11,7 +11,7 @@ internal interface IPaidEventsAggregator
     void AggregateEvent(long valueMicros, string adType, string mediationAdapterClassName);
 }
 
-/// <summary>Reports small revenues as one event, once they reach a threshold or the app is paused. The sum is stored meanwhile.</summary>
+/// <summary>Stores small revenues, and reports them as one event once they reach a threshold or the app is paused.</summary>
 internal sealed class PaidEventsAggregator : Component, IPaidEventsAggregator
 {
     public const double DollarsToMicrodollars = 1_000_000;

@@ -49,6 +49,9 @@ internal sealed class PaidEventsSender(IPaidEventsAggregator? aggregator)
         Phone.Social.LogPurchase(valueMicros * UnitsPerMicro, currency, impression);
         aggregator?.AggregateEvent(valueMicros, adType, mediationAdapterClassName);
         if (Native.IsRunOnAndroid)
-            Phone.Analytics.LogEvent(CustomAdImpressionEventName, [.. impression, new("value", value), new("currency", currency)]);
+        {
+            Phone.Analytics.LogEvent(
+                CustomAdImpressionEventName, [.. impression, new("value", value), new("currency", currency)]);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Novaquill.Game.Advertising.Units;
 
 internal enum LoadingState { None, Requested, Failed, Loaded }
 
-/// <summary>A unit whose ad shares the screen with the game: it refreshes the ad while it is seen, and retries for ever.</summary>
+/// <summary>A unit whose ad shares the screen with the game: it refreshes the ad, and retries for ever.</summary>
 internal abstract class AAdmobBanner : IBannerUnit
 {
     protected const float TryAgainTimeInSeconds = 10;

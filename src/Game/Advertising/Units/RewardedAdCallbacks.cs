@@ -2,7 +2,7 @@ namespace Novaquill.Game.Advertising.Units;
 
 internal enum FastRewardedFailureCause { None, NoInternet, Timeout, Other }
 
-/// <summary>What a rewarded unit tells of one request: a failure, or shown, closed and then the reward or the cancellation.</summary>
+/// <summary>What is told of one request: a failure, or shown, closed and then the reward or the cancellation.</summary>
 internal readonly record struct RewardedAdCallbacks
 {
     /// <summary>With whether the video is a fast one, loaded on demand.</summary>

@@ -9,7 +9,7 @@ internal interface IAdCanBeBanned
     ZephAdType AdType { get; }
 }
 
-/// <summary>An ad beside the game. A ban hides it without forgetting that it is wanted, and it returns after the last ban.</summary>
+/// <summary>An ad beside the game. A ban hides it but keeps the wish to show it, and it returns after the last ban.</summary>
 internal abstract class ABannerAd<TUnit>(ZephAdType adType, string kind, TUnit emptyUnit) : AdWrapper(kind), IAdCanBeBanned
     where TUnit : IBannerUnit
 {

@@ -17,7 +17,7 @@ internal sealed class MrecAd() : ABannerAd<IMrecUnit>(ZephAdType.MediumRect, "mr
     public bool Show(Vector2 offset, bool pivotOnTopLeft) =>
         Show((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y), pivotOnTopLeft);
 
-    /// <summary>Shows it at a point of the screen, with y up: its centre if the flag is set, else its upper left corner.</summary>
+    /// <summary>Shows it at a screen point, with y up: its centre if the flag is set, else its upper left corner.</summary>
     public bool Show(int x, int y, bool shouldTransposePivotToTopLeft)
     {
         if (!IsAvailable) return false;
