@@ -19,6 +19,8 @@ internal sealed partial class LevelsDatabaseController(
 
     public int GameLevelsCount => database.GameLevelsCount;
 
+    public int EndlessModeIndex => endlessMode.EndlessModeIndex;
+
     public int EndlessModeLevelsPlayed => endlessMode.LevelsPlayedOnEndless;
 
     public LevelsGroupSO[] GetAllGroups() => database.LevelsGroups;

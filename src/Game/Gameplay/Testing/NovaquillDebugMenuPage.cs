@@ -16,8 +16,8 @@ internal sealed class NovaquillDebugMenuPage : DebugMenuPage
 
     protected override void OnStart()
     {
-        var timer = MenuSystem.Add(new DebugReadout(TimerText, top: 180).Inactive());
-        var endless = MenuSystem.Add(new DebugReadout(EndlessText, top: 230).Inactive());
+        var timer = MenuSystem.Add(DebugReadouts.Timer());
+        var endless = MenuSystem.Add(DebugReadouts.Endless());
 
         AddToggle("Enable Developer Mode", false, isOn => DebugGameplayUtils.Instance?.ToggleDebug(isOn));
         AddToggle("Show Timer GUI", false, isOn => timer.SetActive(isOn));
@@ -26,18 +26,6 @@ internal sealed class NovaquillDebugMenuPage : DebugMenuPage
         AddButton("Add 10000 Coins", AddCoins);
         AddButton("Reset Endless", () => LevelsDatabaseController.Instance?.ClearEndless());
     }
-
-    private static string TimerText() =>
-        $"Current time on puzzle: {GameController.Instance?.GetCurrentLevelData().ActiveSecondsSpentInPuzzle}";
-
-    private static string EndlessText() => LevelsDatabaseController.Instance is { } levels
-        ? $"""
-          Level index: {levels.CurrentLevelIndex} (max {levels.MaxLevelReachedIndex}, of {levels.GameLevelsCount})
-          Endless levels played: {levels.EndlessModeLevelsPlayed}
-          Endless type: {levels.CurrentEndlessModeType}, subgroup index: {levels.SubgroupsEndlessIndex}
-          Waiting subgroups: {string.Join(", ", levels.WaitingSubgroups)}; target: {levels.WaitingTarget}
-          """
-        : "";
 
     private static void AddCoins()
     {
