@@ -1,7 +1,7 @@
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_PixelFormat;
+using static SDL.SDL3;
 
 namespace Novaquill.Desktop.Windowing;
 

@@ -19,7 +19,7 @@ internal static class BannerLayout
         new Shape(Color.Clear, 10) { OutlineColor = Palette.Starlight.WithAlpha(0.7f), OutlineWidth = 3 }.Sized(64, 44)
             .Holding(Texts.Strong("AdMark".L(), Sizes.Smallest).Tinted(Palette.Starlight).Stretched());
 
-    private static Shape Footer(Tip tip) => new Shape(Palette.Night.WithAlpha(0.82f)).Stretched().Holding(
+    private static Shape Footer(Tip tip) => new Shape(Palette.Night).Stretched().Holding(
         new Shape(Palette.GlassEdge).Across(Anchor.Top, 2),
         Mark().At(Anchor.Left, Sizes.Margin),
         Stacks.Row(20, Art.Picture(tip.Picture, 76), Texts.Caption(tip.Line).Tinted(Palette.Starlight))
