@@ -13,6 +13,9 @@ internal static class Launcher
     public static int Run(string profile, WindowSize? size, bool traces)
     {
         using var signals = new QuitSignals();
+
+        // The game says it in a dialog too, but without its typeface that would be blank.
+        ContentNotices.Noticed += Console.Error.WriteLine;
         try
         {
             GameWindow.ConnectToDisplay();
@@ -25,7 +28,7 @@ internal static class Launcher
             new FrameLoop(window, speaker, signals).Run();
             return GameHost.Quit() ? 0 : Fail($"The last changes could not be saved in {profile}.");
         }
-        catch (Exception error) when (error is DisplayException or SaveFileException)
+        catch (Exception error) when (error is DisplayException or SaveFileException or ContentException)
         {
             return Fail(error.Message);
         }

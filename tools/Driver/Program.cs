@@ -2,6 +2,11 @@ using System.CommandLine;
 using Novaquill.Driver.Scripting;
 using Novaquill.Driver.Soaking;
 
-var root = new RootCommand("Runs Novaquill without a window, on a stepped clock.") { PlayCommand.Create(), SoakCommand.Create() };
+var root = new RootCommand("Runs Novaquill without a window, on a stepped clock.")
+{
+    PlayCommand.Create(),
+    SoakCommands.Soak(),
+    SoakCommands.Monkey(),
+};
 
 return root.Parse(args).Invoke();

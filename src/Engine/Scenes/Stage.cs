@@ -92,7 +92,17 @@ public static class Stage
         _requested = null;
         Current.Destroy();
         Current = new SceneObject(scene.Name);
-        Guard.Run(scene.Build, Current);
+        try
+        {
+            scene.Build(Current);
+        }
+        catch (Exception exception)
+        {
+            // Half a scene could load half the saved game, and then save it.
+            Current.DestroyChildren();
+            Guard.Report(exception);
+        }
+
         Root.Add(Current);
         Guard.RunEach(SceneLoaded, scene);
     }

@@ -2,7 +2,12 @@ namespace Novaquill.Engine.Storage;
 
 /// <summary>A shipped file is missing or damaged. The message names it.</summary>
 public sealed class ContentException(string file, string problem, Exception? cause = null)
-    : Exception($"The game's file content/{file} {problem}.", cause);
+    : Exception($"The game's file content/{file} {problem}.", cause)
+{
+    /// <summary>The one that an exception is or wraps, if any.</summary>
+    public static ContentException? Behind(Exception? exception) =>
+        exception is null or ContentException ? exception as ContentException : Behind(exception.InnerException);
+}
 
 /// <summary>The read-only files that ship with the game.</summary>
 public static class ContentFolder

@@ -2,6 +2,7 @@ using Novaquill.Game.Advertising.HouseAds;
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Logging.Capture;
 using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Hosting;
 using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
@@ -15,6 +16,8 @@ internal static class Boot
     // Each hook runs inside its own guard, so one that fails does not stop those after it.
     private static readonly Action[] BeforeFirstScene =
     [
+        ContentNotices.Install,
+
         () => LocalizationSettings.Load().Register(),
 
         DialogPresenter.Install,

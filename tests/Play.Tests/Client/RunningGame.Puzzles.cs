@@ -21,6 +21,9 @@ internal sealed partial class RunningGame
     /// <summary>From a level's last word to the wheel of the next level, past any chest, ad or introduction.</summary>
     public RunningGame NextLevel() => Reach("#Continue").Tap("#Continue").ReachWheel();
 
+    /// <summary>From wherever the game is, even its terms, to the wheel of a level.</summary>
+    public RunningGame EnterLevel() => Reach("level");
+
     public RunningGame Swipe(string word) => Do($"swipe {word}");
 
     /// <summary>Swipes the missing board words. It returns as the last one is released, before the level has ended.</summary>

@@ -1,14 +1,19 @@
 using Novaquill.Play.Tests.Client;
 
-namespace Novaquill.Play.Tests;
+namespace Novaquill.Play.Tests.Endurance;
 
+/// <summary>Short slices of the long runs that docs/testing.md describes.</summary>
 public sealed class SoakTests
 {
-    [Fact]
-    public void A_new_player_gets_through_thirty_levels_by_pointer()
+    [Theory]
+    [InlineData("soak --levels 30")]
+    [InlineData("soak --levels 4 --from 4079")]
+    [InlineData("monkey --actions 600 --seed 1")]
+    [InlineData("monkey --actions 600 --seed 2 --from 60")]
+    public void The_game_never_throws_and_always_leaves_a_way_on(string run)
     {
-        using var soak = new DriverProcess("soak", "--levels", "30");
+        using var driver = new DriverProcess(run.Split(' '));
 
-        Assert.True(soak.WaitForExit() == 0, soak.Complaints);
+        Assert.True(driver.WaitForExit() == 0, driver.Complaints);
     }
 }

@@ -18,6 +18,8 @@ internal sealed partial class Player
     /// <summary>The level that was launched last.</summary>
     public static GameLevelModel Level => LaunchedLevel ?? throw new PlayException("No level has been started.");
 
+    public static bool IsPlayingDaily => Level.TypeOfTheLevel == LevelType.DailyChallenge;
+
     public static GameLevelModel? LaunchedLevel => GameController.Instance?.GetCurrentLevel()?.GameLevelModel;
 
     /// <summary>The wheel, if a press on it would start a word now.</summary>
@@ -69,10 +71,14 @@ internal sealed partial class Player
     /// <summary>Gets past whatever covers the wheel, pressing also the given controls if they appear.</summary>
     public void ReachWheel(params string[] alsoPress) => Reach("the wheel", () => ReadyWheel is not null, alsoPress);
 
+    /// <summary>Gets to the wheel from anywhere, starting the next level if none is being played.</summary>
+    public void ReachLevel() => ReachWheel("#Continue", "#Play");
+
     /// <summary>Gets past whatever covers a control, given by label or as <c>#Name</c>, or the wheel.</summary>
     public void Reach(string target)
     {
         if (target == "wheel") ReachWheel();
+        else if (target == "level") ReachLevel();
         else Reach(target, () => Sight.Find(target) is not null, []);
     }
 
@@ -93,7 +99,7 @@ internal sealed partial class Player
 
     private static ReachableControl? FindWayPast(string[] alsoPress)
     {
-        ReachableControl[] controls = [.. Sight.Controls];
+        ReachableControl[] controls = [.. Sight.Controls.Where(control => control.Name != "FooterAd")];
 
         // The calendar's introduction lets nothing else be pressed.
         return controls is [{ Name: "Calendar" } calendar]

@@ -65,7 +65,7 @@ internal static class Commands
     private static object Describe(GameLevelModel level) => new
     {
         number = level.LevelNumber,
-        daily = level.TypeOfTheLevel == LevelType.DailyChallenge,
+        daily = Player.IsPlayingDaily,
         planet = level.Subgroup.SubgroupName,
         letters = new string(level.CharactersOfLevel),
         words = level.LevelWords.Select(word => new { word = word.Word, found = word.IsWordRevealed }),

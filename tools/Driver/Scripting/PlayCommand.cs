@@ -22,11 +22,20 @@ internal static class PlayCommand
             Description = "The size of screenshots; 1080x1920 without it.",
             CustomParser = result => Parse(result, WindowSize.Parse, WindowSize.Expectation),
         };
+        var content = new Option<string>("--content")
+        {
+            Description = "The folder of levels, pictures and sounds.",
+            DefaultValueFactory = _ => ContentFolder.Root,
+        };
 
-        var command = new Command("play", "Plays a script from standard input.") { profile, now, seed, size };
-        command.SetAction(given => Play(
-            new HostOptions(given.GetRequiredValue(profile), given.GetValue(now), given.GetValue(seed)),
-            given.GetValue(size) ?? new WindowSize(Screen.Width, Screen.Height)));
+        var command = new Command("play", "Plays a script from standard input.") { profile, now, seed, size, content };
+        command.SetAction(given =>
+        {
+            ContentFolder.Root = given.GetRequiredValue(content);
+            return Play(
+                new HostOptions(given.GetRequiredValue(profile), given.GetValue(now), given.GetValue(seed)),
+                given.GetValue(size) ?? new WindowSize(Screen.Width, Screen.Height));
+        });
         return command;
     }
 

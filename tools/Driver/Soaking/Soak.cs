@@ -6,8 +6,6 @@ namespace Novaquill.Driver.Soaking;
 /// <summary>Plays the main path as a patient player would, and checks after each level that the game kept up.</summary>
 internal sealed class Soak(Player player, TextWriter report)
 {
-    private static readonly string[] WaysOn = ["#Continue", "#Play"];
-
     /// <exception cref="PlayException">The game threw, left no way on, or did not advance by exactly one level.</exception>
     public void Play(int from, int levels)
     {
@@ -28,7 +26,7 @@ internal sealed class Soak(Player player, TextWriter report)
     {
         try
         {
-            player.ReachWheel(WaysOn);
+            player.ReachLevel();
         }
         finally
         {

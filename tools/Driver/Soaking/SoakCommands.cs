@@ -4,38 +4,52 @@ using Novaquill.Game.Hosting;
 
 namespace Novaquill.Driver.Soaking;
 
-/// <summary>The command line of <c>soak</c>.</summary>
-internal static class SoakCommand
+/// <summary>The command lines of the long runs, each of which plays on a fresh profile up to the first fault.</summary>
+internal static class SoakCommands
 {
-    public static Command Create()
-    {
-        var levels = new Option<int>("--levels") { Description = "How many levels to play.", Required = true };
-        var from = new Option<int>("--from") { Description = "The level to start at.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "Makes chance repeat.", DefaultValueFactory = _ => 1 };
-        foreach (var count in new[] { levels, from })
-        {
-            count.Validators.Add(result =>
-            {
-                if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
-                    result.AddError($"{count.Name} takes a number from 1 up.");
-            });
-        }
+    // Fixed, so that a run with the same seed repeats on any day.
+    private static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0);
 
-        var command = new Command("soak", "Plays level after level by pointer, up to the first fault.") { levels, from, seed };
-        command.SetAction(given => Run(given.GetValue(levels), given.GetValue(from), given.GetValue(seed)));
+    public static Command Soak() => Create("soak", "Plays level after level by pointer.",
+        Count("--levels", "How many levels to play."),
+        (player, run) => new Soak(player, Console.Out).Play(run.From, run.Count));
+
+    public static Command Monkey() => Create("monkey", "Taps, drags and disturbs the game at random, then finishes a level.",
+        Count("--actions", "How many things to do."),
+        (player, run) => new Monkey(player, run.Seed, Console.Out).Play(run.Count));
+
+    private static Command Create(string name, string description, Option<int> count, Action<Player, Run> play, int firstLevel = 1)
+    {
+        var from = Count("--from", "The level to start at.", firstLevel);
+        var seed = new Option<int>("--seed") { Description = "Makes chance repeat.", DefaultValueFactory = _ => 1 };
+        var command = new Command(name, description) { count, from, seed };
+        command.SetAction(given => Play(new Run(given.GetValue(count), given.GetValue(from), given.GetValue(seed)), play));
         return command;
     }
 
-    private static int Run(int levels, int from, int seed)
+    private static Option<int> Count(string name, string description, int? byDefault = null)
+    {
+        var option = new Option<int>(name) { Description = description, Required = byDefault is null };
+        if (byDefault is { } given) option.DefaultValueFactory = _ => given;
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
+                result.AddError($"{name} takes a number from 1 up.");
+        });
+        return option;
+    }
+
+    private static int Play(Run run, Action<Player, Run> play)
     {
         var profile = Directory.CreateTempSubdirectory("novaquill-soak-").FullName;
-        if (from > 1) SavedGames.WriteAtLevel(profile, from);
+        Clock.Set(Start);
+        if (run.From > 1) SavedGames.WriteAtLevel(profile, run.From);
         else SavedGames.AcceptTerms(profile);
 
-        var player = new Player(new HostOptions(profile, Seed: seed));
+        var player = new Player(new HostOptions(profile, Start, run.Seed));
         try
         {
-            new Soak(player, Console.Out).Play(from, levels);
+            play(player, run);
         }
         catch (PlayException fault)
         {
@@ -49,4 +63,6 @@ internal static class SoakCommand
         Directory.Delete(profile, recursive: true);
         return 0;
     }
+
+    private sealed record Run(int Count, int From, int Seed);
 }

@@ -37,7 +37,7 @@ internal sealed class PowerUpPlayerInventoryControllerSO : IDataPersistable
     public void SaveData() => Array.ForEach(Kinds, kind => kind.SaveData());
 
     // One damaged count must not leave the others at 0, to be stored over what the player owns.
-    public void LoadData() => Array.ForEach(Kinds, kind => Guard.Run(kind.LoadData));
+    public void LoadData() => Array.ForEach(Kinds, kind => SaveManager.Attempt(kind.LoadData, report: true));
 
     private void ProcessPowerUpRequest(Type type)
     {

@@ -1,0 +1,45 @@
+using Novaquill.Play.Tests.Client;
+
+namespace Novaquill.Play.Tests.Endurance;
+
+public sealed class KillTests
+{
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("NOVAQUILL_KILLS"), out var kills) ? kills : 6;
+
+    [Fact]
+    public void A_kill_at_any_moment_loses_nothing_and_skips_no_level()
+    {
+        using var profile = Profile.AtLevel(2);
+        var random = new Random(1);
+        var reached = 2;
+        var earned = Belongings.Of(profile);
+
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            using var game = profile.Launch(seed: kill).StartLevel();
+
+            // The level that was being played may have been finished just before the kill.
+            Assert.InRange(game.Level.Number, reached, reached + 1);
+            Belongings.AssertKept(earned, profile);
+            reached = game.Level.Number;
+
+            using var fuse = new CancellationTokenSource(random.Next(1500));
+            fuse.Token.Register(game.Kill);
+            try
+            {
+                while (true)
+                {
+                    game.Solve().NextLevel();
+                    reached++;
+                    earned = Belongings.Of(profile);
+                }
+            }
+            catch (Exception error) when (error is InvalidOperationException or IOException && fuse.IsCancellationRequested)
+            {
+                // That was the kill.
+            }
+        }
+
+        Assert.True(reached > 2, "No level was ever finished, so nothing was at stake.");
+    }
+}
