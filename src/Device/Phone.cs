@@ -10,6 +10,7 @@ using Novaquill.Device.Links;
 using Novaquill.Device.OnlineTime;
 using Novaquill.Device.Profiles;
 using Novaquill.Device.Reporting;
+using Novaquill.Device.Sharing;
 
 namespace Novaquill.Device;
 
@@ -52,6 +53,8 @@ public static class Phone
 
     public static RemoteConfigService RemoteConfig =>
         Service(() => new RemoteConfigService(_profile, Config, Journal("remote-config")));
+
+    public static ShareSheet Sharing => Service(() => new ShareSheet(_profile, Dialogs, Journal("sharing")));
 
     public static SocialService Social => Service(() => new SocialService(Journal("social")));
 

@@ -3,6 +3,8 @@ namespace Novaquill.Game.Look;
 /// <summary>Our own drawings, by the names in docs/art.md.</summary>
 internal static class Art
 {
+    public static Sprite AppIcon => Sprite.Load("art/app-icon.png");
+
     public static Sprite Coin => Drawing("coin");
 
     public static Sprite Drawing(string name) => Sprite.Load($"art/{name}.svg");

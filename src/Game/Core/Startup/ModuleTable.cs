@@ -9,6 +9,8 @@ using Novaquill.Game.Core.Threading;
 using Novaquill.Game.Core.Timekeeping;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Popups;
+using Novaquill.Game.Platform.Sharing;
+using Novaquill.Game.Platform.Sharing.Apps;
 using Novaquill.Game.Platform.TimeServices;
 using Novaquill.Game.Platform.Tracking;
 using Novaquill.Game.Reporting.Attribution;
@@ -39,7 +41,7 @@ internal static class ModuleTable
 
         library.AddModule("NativePopups", () => NativePopups.SetInstance(NativePopupsFactory.CreateImplementation()));
 
-        // TODO(reminders): "NativeSharing".
+        library.AddModule("NativeSharing", () => NativeSharing.SetInstance(NativeSharingFactory.CreateImplementation()));
 
         library.AddModule("Native logger", () => NativeLogger.SetInstance(NativeLoggerFactory.CreateImplementation()));
 
@@ -73,7 +75,7 @@ internal static class ModuleTable
 
         // TODO(store): "VIP Status", asynchronous.
 
-        // TODO(reminders): "Sharing", asynchronous.
+        library.AddModule("Sharing", StartSharing, asynchronous: true);
 
         // TODO(ads): "CrossPromo", asynchronous.
 
@@ -99,6 +101,11 @@ internal static class ModuleTable
     {
         Statistics.CreateInstance();
         Analytics.Initialize(RemoteConfigSystem.Required, SocialSdkManager.Instance);
+    }
+
+    private static void StartSharing()
+    {
+        if (AppDeclinationManager.Required.Android.SharingEnabled) ShareManager.Instance.Initialize(RemoteConfigSystem.Required);
     }
 
     private static void StartAds(TavrixInitializer library) => Ads.Required.Initialize(new AdsDependencies

@@ -1,6 +1,7 @@
 using Novaquill.Device;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Platform.Sharing;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.LevelComplete;
 using Novaquill.Game.Screens.Panels;
@@ -60,9 +61,7 @@ internal sealed class FinalLevelReachedPanel(
     public static void GoToStore()
     {
         AudioManager.Required.PlayButtonSound();
-
-        // TODO(reminders): the sharing configuration's AppLink comes first, when there is one.
-        Phone.Links.Open(AppDeclinationManager.Required.Android.ShareUrl);
+        Phone.Links.Open(ShareManager.Instance.Config?.AppLink ?? AppDeclinationManager.Required.Android.ShareUrl);
     }
 
     public void GoToHome()

@@ -1,5 +1,7 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Versioning;
+using Novaquill.Game.Platform.Sharing;
+using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Windows.DebugMenu;
 using Novaquill.Game.Windows.Settings.Entries;
 
@@ -24,10 +26,8 @@ internal sealed class SettingsContactUsEntry() : GuardedActionEntry("Contact")
 
 internal sealed class SettingsShareWithFriendsEntry() : GuardedActionEntry("Share")
 {
-    protected override void Act()
-    {
-        // TODO(reminders): share the game's picture; when that starts, Analytics.SendSharingStart ("settings", no quote, "none").
-    }
+    protected override void Act() =>
+        ShareManager.Instance.Share(Art.AppIcon, () => Analytics.SendSharingStart("settings", isQuote: false, "none"));
 }
 
 /// <summary>Shows the version, and is the way into the debug menu.</summary>
