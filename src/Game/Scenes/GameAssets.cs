@@ -1,7 +1,9 @@
 using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
+using Novaquill.Game.Daily.Ladder;
 using Novaquill.Game.Daily.Rewards;
 using Novaquill.Game.Daily.Tutorials;
+using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.Channels;
 using Novaquill.Game.Gameplay.Coins;
 using Novaquill.Game.Gameplay.Levels;
@@ -43,6 +45,7 @@ internal sealed class GameAssets
             CurrentLevelData = CurrentLevelData,
         };
         RewardAwarder = new RewardAwarder(Wallet, Hint, Meteor, PickTile);
+        DailyRewardSaveData = new DailyRewardPopupSaveData(AppTime);
         ChestIntervals = new ChestRewardIntervals(EndGameRewards);
     }
 
@@ -101,6 +104,14 @@ internal sealed class GameAssets
     public ChestRewardIntervals ChestIntervals { get; }
 
     public RewardAwarder RewardAwarder { get; }
+
+    public DailyRewardConfiguration DailyRewards { get; } = new(ShippedConfig.Load<ChestReward[][]>("daily-rewards"));
+
+    public DailyRewardPopupSaveData DailyRewardSaveData { get; }
+
+    public WelcomeGiftConfiguration WelcomeGift { get; } = ShippedConfig.Load<WelcomeGiftConfiguration>("welcome-gift");
+
+    public WelcomeGiftSaveData WelcomeGiftSaveData { get; } = new();
 
     public DailyRewardSpritesData RewardSprites { get; } = new();
 

@@ -1,6 +1,8 @@
 using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
+using Novaquill.Game.Daily.Ladder;
+using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
@@ -38,6 +40,8 @@ internal static class GameScene
         var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
         var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud, powerUps.RocketButton);
         CoinIconLayout.Build(play.AdSlot, assets);
+        LadderLayout.Build(root, screens, assets);
+        WelcomeGiftLayout.Build(screens.Popups, assets);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         NoticesLayout.Build(root);
 

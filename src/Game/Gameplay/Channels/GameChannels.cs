@@ -18,6 +18,11 @@ internal sealed class GameChannels
 
     public VoidEventChannelSO DayChanged { get; } = new();
 
+    /// <summary>Carries the number of steps of the daily ladder that are left to claim.</summary>
+    public IntEventChannelSO FreeRewardsRemaining { get; } = new();
+
+    public VoidEventChannelSO DailyRewardPopupClosed { get; } = new();
+
     /// <summary>Carries the number of letters now chosen on the wheel.</summary>
     public IntEventChannelSO SelectionChanged { get; } = new();
 

@@ -111,7 +111,9 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         assets.PowerUps,
         assets.LevelProgress,
         assets.OwlSystemInfo,
-        // TODO(daily): the daily-reward record, the calendar and the welcome-gift record.
+        assets.DailyRewardSaveData,
+        // TODO(daily): the calendar.
+        assets.WelcomeGiftSaveData,
         assets.EndlessMode,
     ];
 

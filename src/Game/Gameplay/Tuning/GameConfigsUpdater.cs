@@ -4,6 +4,7 @@ using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Daily.Rewards;
 using Novaquill.Game.Daily.Tutorials;
+using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Reporting.Remote;
 using Novaquill.Game.Scenes;
@@ -14,25 +15,29 @@ namespace Novaquill.Game.Gameplay.Tuning;
 internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<GameConfigsUpdater>
 {
     private const string EndGameRewardsRcKey = "NQ_end_game_rewards";
+    private const string DailyRewardsRcKey = "NQ_daily_rewards";
+    private const string WelcomeGiftRcKey = "NQ_welcome_gift";
     private const string PowerUpRulesRcKey = "NQ_power_up_rules";
     private const string BonusWordsRcKey = "NQ_bonus_words_award";
     private const string ExtraWordsRcKey = "NQ_extra_words_award";
     private const string PowerUpUsageRulesRcKey = "NQ_powerup_usage_rules";
     private const string TutorialRulesRcKey = "NQ_tutorial_rules";
 
+    public static event Action? OnDailyRewardsSettingsChanged;
+
     public void OnConfigFetched()
     {
         Apply<GameAdsRules>(GameAdsConfig.RemoteKey, rules => assets.GameAds.Rules = rules);
         Apply<ChestRewardInfo[]>(EndGameRewardsRcKey, steps => assets.EndGameRewards.AllEndGameRewardSteps = steps);
-
-        // TODO(daily): "NQ_daily_rewards": only with exactly 5 steps; then raise a static OnDailyRewardsSettingsChanged.
-
+        Apply<ChestReward[][]>(DailyRewardsRcKey, steps =>
+        {
+            if (assets.DailyRewards.TryReplaceSteps(steps)) OnDailyRewardsSettingsChanged?.Invoke();
+        });
         Apply<PowerupAvailabilityRules.PowerUpShowRules>(PowerUpRulesRcKey, assets.PowerUpAvailability.SetPowerUpShowRules);
 
         // TODO(daily): "NQ_calendar_reward_config": only with exactly 4 stops; copy its four members.
 
-        // TODO(daily): "NQ_welcome_gift": copy the level; if it lists any rewards, take them without those of amount 0.
-
+        Apply<WelcomeGiftConfiguration>(WelcomeGiftRcKey, assets.WelcomeGift.CopyFrom);
         Apply<GameplayRewardedConfiguration>(GameplayRewardedConfiguration.RemoteKey, assets.GameplayRewarded.CopyFrom);
         Apply<BonusWordsAward>(BonusWordsRcKey, award =>
         {
