@@ -1,0 +1,14 @@
+namespace Novaquill.Game.Store.Items;
+
+/// <summary>A grant: a count of an item, or the item for a time if <see cref="Seconds"/> is above zero.</summary>
+internal sealed class ItemConfig
+{
+    public string ItemId = "";
+    public int Count = 1;
+    public int Seconds;
+
+    /// <summary>Whether a timed grant extends an entry that is already held instead of adding a second one.</summary>
+    public bool ExpandTime = true;
+
+    public ItemConfig Clone() => (ItemConfig)MemberwiseClone();
+}
