@@ -6,6 +6,7 @@ using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.Channels;
 using Novaquill.Game.Gameplay.Coins;
+using Novaquill.Game.Gameplay.Definitions;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
@@ -56,6 +57,8 @@ internal sealed class GameAssets
     public UserSaveData UserSaveData { get; } = new();
 
     public GameLevelsDatabaseSO LevelsDatabase { get; } = GameLevelsDatabaseSO.Load();
+
+    public DictionaryData Dictionary { get; } = DictionaryData.Shipped();
 
     public EndlessModeSystem EndlessMode { get; }
 

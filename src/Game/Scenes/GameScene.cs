@@ -12,6 +12,7 @@ using Novaquill.Game.Gameplay.Testing;
 using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Gameplay.Tuning;
 using Novaquill.Game.Screens.CoinFlight;
+using Novaquill.Game.Screens.Definitions;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.LevelComplete;
 using Novaquill.Game.Screens.Notices;
@@ -43,6 +44,7 @@ internal static class GameScene
         LadderLayout.Build(root, screens, assets);
         WelcomeGiftLayout.Build(screens.Popups, assets);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
+        DictionaryLayout.Build(play, screens.Popups, levelComplete.Dictionary, assets);
         NoticesLayout.Build(root);
 
         root.Add(new GameController(assets, play)

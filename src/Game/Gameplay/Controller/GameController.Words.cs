@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Board;
+using Novaquill.Game.Gameplay.Definitions;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Sound;
@@ -124,11 +125,9 @@ internal sealed partial class GameController
         AudioManager.Instance?.PlayWrongWord();
     }
 
-    private void GetDictionaryDefinition(Vector2Int position)
-    {
-        // TODO(powerups): pass these to InGameDictionaryController.OnRequestWordDefinition.
-        _ = Words.Where(word => word.IsWordRevealed && word.CheckPositionExistsInWord(position)).Select(word => word.Word).Distinct();
-    }
+    private void GetDictionaryDefinition(Vector2Int position) => InGameDictionaryController.RaiseRequestWordDefinition(
+        Words.Where(word => word.IsWordRevealed && word.CheckPositionExistsInWord(position))
+            .Select(word => word.Word).Distinct());
 
     private BoardCellController[] CellsOf(LevelWordModel word) => [.. word.Positions.Select(CellAt)];
 

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Gameplay.Definitions;
 using Novaquill.Game.Gameplay.Rocket;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Helpers;
@@ -14,8 +15,8 @@ internal static class RocketPopupsLayout
 
     public static void Build(MainPopupController popups, RocketActivationButtonDisplay rocketButton, GameAssets assets)
     {
-        // TODO(powerups): pass the rocket popup's WordTapped on to the dictionary.
-        popups.Register(PopupType.Rocket, Rocket(rocketButton, assets));
+        var rocket = popups.Register(PopupType.Rocket, Rocket(rocketButton, assets));
+        rocket.WordTapped += InGameDictionaryController.RaiseRequestBonusWordDefinition;
         popups.Register(PopupType.RocketInfoPopup, Info());
     }
 
