@@ -2,6 +2,7 @@ using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Daily.Ladder;
+using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.PowerUps;
@@ -45,6 +46,7 @@ internal static class GameScene
         WelcomeGiftLayout.Build(screens.Popups, assets);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         DictionaryLayout.Build(play, screens.Popups, levelComplete.Dictionary, assets);
+        TutorialsLayout.Build(play, screens.TopHud, powerUps.Attention, assets);
         NoticesLayout.Build(root);
 
         root.Add(new GameController(assets, play)

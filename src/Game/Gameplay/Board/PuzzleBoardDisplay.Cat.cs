@@ -22,7 +22,7 @@ internal sealed partial class PuzzleBoardDisplay
         if (Array.Find(words, word => !word.IsWordRevealed) is not { } hidden) return;
 
         SetOwlToWordAndPosition(hidden, hidden.GetNewPositionForOwl().Position, isFinal: false);
-        // TODO(powerups): let the daily puzzle's tutorial show its hint for this word.
+        // TODO(daily): let the daily puzzle's tutorial show its hint for this word.
     }
 
     public void SetOwlToWordAndPosition(LevelWordModel word, Vector2Int position, bool isFinal)

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
@@ -53,7 +54,7 @@ internal sealed partial class GameController(GameAssets assets, GameplayScreen p
         assets.Channels.PowerUpPurchased.OnEventRaised += SendPowerupPurchased;
         assets.Channels.PickTileChosen.OnEventRaised += ActivationCompletePowerUpRevealSelectedWord;
         assets.Channels.PickTileCancelled.OnEventRaised += CancelActivationPowerUpRevealSelectedWord;
-        // TODO(powerups): initialise the first-level tutorial.
+        TutorialManager.Required.Initialize();
         RadialInputModel.OnWordFinalized += ValidateWord;
         OnGetDictionaryDefinition += GetDictionaryDefinition;
         AttachCrashReports();

@@ -1,3 +1,4 @@
+using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Gameplay.Channels;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Sound;
@@ -92,7 +93,7 @@ internal sealed partial class RadialInputView(
     private void OnShuffleClicked()
     {
         RandomizeCharacterPositions();
-        // TODO(powerups): restart the first-level tutorial's hand.
+        TutorialManager.Instance?.RestartHandAnimation();
         AudioManager.Instance?.PlayShuffleSound();
     }
 
@@ -103,7 +104,8 @@ internal sealed partial class RadialInputView(
         channels.SelectionChanged.RaiseEvent(count);
         AudioManager.Instance?.PlaySelectedCharactersCountChanged(count, count - _lastSelectedCharactersCount);
         _lastSelectedCharactersCount = count;
-        // TODO(powerups): restart the first-level tutorial's hand, and hide the daily puzzle's tutorial.
+        TutorialManager.Instance?.RestartHandAnimation();
+        // TODO(daily): hide the daily puzzle's tutorial.
 
         DrawLine(chosen);
         ShowShuffleButton(count == 0);
