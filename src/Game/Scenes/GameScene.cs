@@ -19,6 +19,7 @@ using Novaquill.Game.Screens.LevelComplete;
 using Novaquill.Game.Screens.Notices;
 using Novaquill.Game.Screens.Payout;
 using Novaquill.Game.Screens.Play;
+using Novaquill.Game.Screens.Praise;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Scenes;
@@ -47,6 +48,7 @@ internal static class GameScene
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         DictionaryLayout.Build(play, screens.Popups, levelComplete.Dictionary, assets);
         TutorialsLayout.Build(play, screens.TopHud, powerUps.Attention, assets);
+        StreakLayout.Build(play, screens.Praise);
         NoticesLayout.Build(root);
 
         root.Add(new GameController(assets, play)
