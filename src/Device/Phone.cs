@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Novaquill.Device.Advertising;
 using Novaquill.Device.Apps;
 using Novaquill.Device.Backend;
+using Novaquill.Device.Billing;
 using Novaquill.Device.Crashes;
 using Novaquill.Device.Dialogs;
 using Novaquill.Device.Hardware;
@@ -40,6 +41,8 @@ public static class Phone
         Service(() => new AttributionService(_profile, Config, Apps, Journal("attribution")));
 
     public static BackendApp Backend => Service(() => new BackendApp(_profile, Journal("backend")));
+
+    public static BillingService Billing => Service(() => new BillingService(_profile, Config, Dialogs, Journal("billing")));
 
     public static CrashReporting Crashes => Service(() => new CrashReporting(Journal("crash")));
 

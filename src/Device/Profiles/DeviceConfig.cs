@@ -1,4 +1,5 @@
 using Novaquill.Device.Advertising;
+using Novaquill.Device.Billing;
 
 namespace Novaquill.Device.Profiles;
 
@@ -16,6 +17,8 @@ public sealed record DeviceConfig
     public NetworkKind Network { get; init; }
 
     public AdSwitches Ads { get; init => field = value ?? new(); } = new();
+
+    public BillingSwitches Billing { get; init => field = value ?? new(); } = new();
 
     public IReadOnlyList<string> InstalledApps { get; init; } = [];
 

@@ -5,6 +5,7 @@ using Novaquill.Game.Core.Events;
 using Novaquill.Game.Core.Facade;
 using Novaquill.Game.Core.Logging.Decisions;
 using Novaquill.Game.Core.Logging.SystemLog;
+using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Threading;
 using Novaquill.Game.Core.Timekeeping;
 using Novaquill.Game.Platform.Configuration;
@@ -20,6 +21,7 @@ using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Reporting.Remote;
 using Novaquill.Game.Reporting.Revenue;
 using Novaquill.Game.Reporting.Social;
+using Novaquill.Game.Store.Market;
 
 namespace Novaquill.Game.Core.Startup;
 
@@ -63,7 +65,7 @@ internal static class ModuleTable
 
         // TODO(reminders): "LocalNotifications".
 
-        // TODO(store): "NativeMarket".
+        library.AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
 
         library.AddModule("DataCloud", () => DataCloud.CreateInstance().Initialize(),
             status: () => DataCloud.Instance,
@@ -101,6 +103,13 @@ internal static class ModuleTable
     {
         Statistics.CreateInstance();
         Analytics.Initialize(RemoteConfigSystem.Required, SocialSdkManager.Instance);
+    }
+
+    private static void StartMarket()
+    {
+        if (!AppDeclinationManager.Required.IsIAPEnabled()) throw new DisableModuleException();
+
+        MarketManager.CreateInstance(EventManager.Instance);
     }
 
     private static void StartSharing()

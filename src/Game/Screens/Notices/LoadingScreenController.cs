@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Screens.Popups;
+using Novaquill.Game.Store.Market;
 
 namespace Novaquill.Game.Screens.Notices;
 
@@ -8,6 +9,7 @@ internal sealed class LoadingScreenController(CanvasGroup loadingScreen) : Scene
 {
     private const float FadeSeconds = 0.5f;
 
+    private IMarket? _market;
     private bool _isOpen;
 
     public void ActivateScreen()
@@ -32,6 +34,28 @@ internal sealed class LoadingScreenController(CanvasGroup loadingScreen) : Scene
         CameraBlurController.Required.Deactivate();
     }
 
-    // TODO(store): from the start hook, wait for the market to be ready, then call DeactivateScreen on RestoreProductsComplete,
-    // OnPurchasedProduct and OnPurchasedProductFailed; unsubscribe when disabled.
+    protected override void OnStart() => RunAfter(Wait.Until(() => MarketManager.ReadyMarket is not null), ListenToMarket);
+
+    protected override void OnDisable()
+    {
+        if (_market is null) return;
+
+        _market.OnPurchasedProduct -= OnProductPurchased;
+        _market.OnPurchasedProductFailed -= DeactivateScreen;
+        if (_market is IRestorable restorable) restorable.RestoreProductsComplete -= OnRestoreProductsComplete;
+    }
+
+    private void ListenToMarket()
+    {
+        _market = MarketManager.ReadyMarket;
+        if (_market is null) return;
+
+        _market.OnPurchasedProduct += OnProductPurchased;
+        _market.OnPurchasedProductFailed += DeactivateScreen;
+        if (_market is IRestorable restorable) restorable.RestoreProductsComplete += OnRestoreProductsComplete;
+    }
+
+    private void OnProductPurchased(Purchase purchase) => DeactivateScreen();
+
+    private void OnRestoreProductsComplete(bool success, IReadOnlyList<Purchase> purchases) => DeactivateScreen();
 }

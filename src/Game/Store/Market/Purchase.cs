@@ -1,4 +1,5 @@
 using System.Globalization;
+using Novaquill.Device.Billing;
 
 namespace Novaquill.Game.Store.Market;
 
@@ -16,4 +17,12 @@ internal readonly record struct Purchase(
 {
     /// <summary>The culture in which the two prices are written.</summary>
     public static CultureInfo UsCultureInfo => CultureInfo.GetCultureInfo("en-US");
+
+    public static Purchase From(BillingProduct product)
+    {
+        var (transaction, price) = (product.TransactionId, product.Price.ToString(UsCultureInfo));
+        return new Purchase(
+            EventId: transaction, PurchaseValue: price, product.Id, StoreId: transaction, product.IsoCurrencyCode,
+            LocalPrice: price, product.Receipt, SignedReceipt: product.Receipt, transaction);
+    }
 }
