@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Novaquill.Driver.Benchmarking;
 using Novaquill.Driver.Scripting;
 using Novaquill.Driver.Soaking;
 
 var root = new RootCommand("Runs Novaquill without a window, on a stepped clock.")
 {
     PlayCommand.Create(),
+    BenchCommand.Create(),
     SoakCommands.Soak(),
     SoakCommands.Monkey(),
 };

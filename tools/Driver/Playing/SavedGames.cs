@@ -26,4 +26,15 @@ internal static class SavedGames
         new AppTime(new VoidEventChannelSO()).SaveData();
         StoredSettings.Close();
     }
+
+    /// <summary>A returning player who has coins to spend, and whom home has nothing new to show.</summary>
+    public static void WriteSeasoned(string profile, int levelNumber, int coins)
+    {
+        WriteAtLevel(profile, levelNumber);
+        StoredSettings.Open(profile);
+        StoredSettings.SetInt("Coins", coins);
+        StoredSettings.SetInt("ShowCalendarButtonFirstTime", 1);
+        StoredSettings.SetString("WelcomeGift", """{"HasAppeared":true}""");
+        StoredSettings.Close();
+    }
 }
