@@ -2,6 +2,7 @@ using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Daily.Ladder;
+using Novaquill.Game.Daily.Quote;
 using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Daily.WelcomeGift;
 using Novaquill.Game.Gameplay.Controller;
@@ -45,6 +46,7 @@ internal static class GameScene
         CoinIconLayout.Build(play.AdSlot, assets);
         LadderLayout.Build(root, screens, assets);
         WelcomeGiftLayout.Build(screens.Popups, assets);
+        QuoteLayout.Build(screens.Home.QuotePlace);
         var levelComplete = LevelCompleteLayout.Build(root, assets, play.Background);
         DictionaryLayout.Build(play, screens.Popups, levelComplete.Dictionary, assets);
         TutorialsLayout.Build(play, screens.TopHud, powerUps.Attention, assets);

@@ -17,7 +17,8 @@ internal sealed class DailyRewardStepView(Shape card, DailyRewardSpritesData spr
     private const float UnfocusedFadeTarget = 0.4f;
 
     private static readonly Gradient Focused = new(Palette.Gold.Lighter(0.82f), Palette.Gold.Lighter(0.45f));
-    private static readonly Gradient Unfocused = new(Palette.Primary.Lighter(0.4f).WithAlpha(0.3f), Palette.Primary.WithAlpha(0.3f));
+    private static readonly Gradient Unfocused =
+        new(Palette.Primary.Lighter(0.4f).WithAlpha(0.3f), Palette.Primary.WithAlpha(0.3f));
 
     private SceneObject? _coinsIcon;
     private Sequence? _change;

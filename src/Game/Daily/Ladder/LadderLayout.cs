@@ -72,7 +72,8 @@ internal static class LadderLayout
         var check = Tags.Done(72).Pinned(Anchor.Right, -270);
         var claimed = Texts.Strong("DailyRewardClaimed".L()).Tinted(Palette.GoLip).Pinned(Anchor.Right, -134);
 
-        var glow = new Shape(Palette.Gold.Darker(0.1f), StepRadius + 14).Sized(DailyRewardStepView.FocusedWidth + 28, StepHeight + 28);
+        var glow = new Shape(Palette.Gold.Darker(0.1f), StepRadius + 14)
+            .Sized(DailyRewardStepView.FocusedWidth + 28, StepHeight + 28);
         var card = new Shape(Color.White, StepRadius).Sized(DailyRewardStepView.UnfocusedWidth, StepHeight)
             .Holding(one, several, claimed, check, claim);
 

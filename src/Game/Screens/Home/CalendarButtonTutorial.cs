@@ -13,10 +13,12 @@ internal sealed class CalendarButtonTutorial(Button dailyMenuButton, VoidEventCh
     /// <summary>Holds the button, and lifts it over the overlay.</summary>
     public required Canvas DailyButtonContainer { get; init; }
 
-    /// <summary>The overlay, the explanation and the hand.</summary>
+    /// <summary>The overlay and the explanation.</summary>
     public required SceneObject Explanation { get; init; }
 
     public required Graphic DarkOverlay { get; init; }
+
+    public required SceneObject Hand { get; init; }
 
     public bool IsShowing => Explanation.Active;
 
@@ -53,7 +55,7 @@ internal sealed class CalendarButtonTutorial(Button dailyMenuButton, VoidEventCh
 
     private void SetShowing(bool showing)
     {
-        Explanation.Active = showing;
+        Explanation.Active = Hand.Active = showing;
         DailyButtonContainer.OverridesSorting = showing;
         TopHudController.Required.SetCanvasCamera(showing ? TopHudCamera.Main : TopHudCamera.AboveUi);
     }

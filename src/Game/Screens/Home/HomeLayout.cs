@@ -8,13 +8,13 @@ namespace Novaquill.Game.Screens.Home;
 /// <summary>Lays out the home screen: the title, the ringed planet, the play button and a row of lesser ones.</summary>
 internal static class HomeLayout
 {
-    private const float RowY = 502;
+    private const float RowY = 560;
     private const float RowButtonSize = 144;
     private const float PlaceWidth = 290;
 
     public static HomeScreen Build(SceneObject parent, GameAssets assets)
     {
-        var play = Buttons.Primary("Play").Sized(620, 172).Pinned(Anchor.Bottom, 0, 716);
+        var play = Buttons.Primary("Play").Sized(620, 172).Pinned(Anchor.Bottom, 0, 758);
         var levels = RowButton("Levels", Icons.Planet, "Levels".L());
         var calendar = RowButton("Calendar", Icons.Calendar, "DailyPuzzle".L());
         // TODO(daily): the calendar button opens the calendar.
@@ -22,7 +22,9 @@ internal static class HomeLayout
         var rewardsPlace = Place("DailyRewardsPlace");
         var row = Stacks.Row(0, calendarPlace, Place("LevelsPlace").Holding(levels), rewardsPlace)
             .Sized(Screen.Width, RowButtonSize).Pinned(Anchor.Bottom, 0, RowY);
-        var quotePlace = new SceneObject("QuotePlace").Across(Anchor.Bottom, 252, y: 60, margin: 60);
+
+        // High enough to clear the footer ad.
+        var quotePlace = new SceneObject("QuotePlace").Across(Anchor.Bottom, 256, y: 142, margin: 60);
 
         var sky = Art.Sky("home");
         var (title, planets) = (Stacks.Layer("Title", Emblem.Title()), Emblem.Planets());
@@ -66,13 +68,13 @@ internal static class HomeLayout
         var card = Cards.Popup("CalendarTutorialTitle".L(), [Art.Picture("cat-head", 150), Texts.Body("CalendarTutorial".L())])
             .At(Anchor.Bottom, 0, RowY + RowButtonSize / 2 + Sizes.Margin);
 
-        const float HandY = RowY - 70;
-        var hand = Art.Picture("hand", 190).At(Anchor.Bottom, 40 - PlaceWidth).Pivoted(Anchor.Top);
-        var bob = new Clip("bob", 1) { Loops = true }.MoveY(hand, (0, HandY - 80), (0.5f, HandY - 50), (1, HandY - 80));
+        // It goes with the button, whose place depends on how many share the row.
+        var hand = place.Add(Art.Picture("hand", 190)).At(Anchor.Top, 40).Inactive();
+        var bob = new Clip("bob", 1) { Loops = true }.MoveY(hand, (0, -222), (0.5f, -192), (1, -222));
         hand.Attach(new ClipPlayer(bob)).Play(bob.Name);
 
         // Inside home, so that it comes and goes with it, but sorted over the top bar.
-        var explanation = home.Add(Stacks.Layer("CalendarTutorial", overlay, card, hand))
+        var explanation = home.Add(Stacks.Layer("CalendarTutorial", overlay, card))
             .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Inactive();
 
         return new CalendarButtonTutorial(calendar, assets.Channels.GoToMenu)
@@ -80,6 +82,7 @@ internal static class HomeLayout
             DailyButtonContainer = place.Attach(new Canvas { Layer = SortingLayer.Tutorial, Order = 1 }),
             Explanation = explanation,
             DarkOverlay = overlay,
+            Hand = hand.Object,
         };
     }
 }
