@@ -85,7 +85,8 @@ public sealed class LadderTests
     [InlineData("[[],[],null,[],[]]", 40)]
     public void Only_a_remote_ladder_of_five_steps_is_taken_and_an_empty_step_leads_on(string steps, int coins)
     {
-        using var profile = Returning("2024-03-15T00:01:00", nextStep: 0).WithRemoteConfig($$"""{"NQ_daily_rewards":{{steps}}}""");
+        using var profile = Returning("2024-03-15T00:01:00", nextStep: 0)
+            .WithRemoteConfig($$"""{"NQ_daily_rewards":{{steps}}}""");
         using var game = profile.Launch().Wait(3).Tap(HomeButton).Tap(Step).Wait(4);
 
         Assert.Equal(coins, profile.Int("Coins"));
@@ -115,6 +116,7 @@ public sealed class LadderTests
     private static string? Badge(RunningGame game)
     {
         var button = Assert.Single(game.Wait(1).Buttons, button => $"#{button.Name}" == HomeButton);
-        return game.PlacedTexts.SingleOrDefault(text => Math.Abs(text.X - button.X - 60) + Math.Abs(text.Y - button.Y + 60) < 30)?.Text;
+        var (cornerX, cornerY) = (button.X + 60, button.Y - 60);
+        return game.PlacedTexts.SingleOrDefault(text => double.Hypot(text.X - cornerX, text.Y - cornerY) < 30)?.Text;
     }
 }

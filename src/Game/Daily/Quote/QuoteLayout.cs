@@ -10,7 +10,7 @@ internal static class QuoteLayout
         var heading = Texts.Strong("QuoteOfTheDay".L(), Sizes.Smallest).Tinted(Palette.Gold).Pinned(Anchor.Top, 0, -42);
         heading.LetterSpacing = 4;
 
-        var text = Texts.Caption().Shrinking().Stretched(130, 68, 130, 16);
+        var text = Texts.Caption().Shrinking().Stretched(185, 68, 185, 16);
         (text.Wrap, text.FontSize) = (true, 38);
 
         var share = Buttons.Glyph("ShareQuote", Icons.Share, Color.White, 84).At(Anchor.TopRight, -14, -4);

@@ -21,6 +21,9 @@ internal static class WelcomeGiftLayout
             .Pinned(Anchor.Center, 0, -20).Inactive();
 
         var frame = PopupFrame.Around(invitation, chest);
+
+        // With no card behind them, the texts need more shade over the board than the shared overlay gives.
+        frame.Canvas.Add(Cards.Scrim()).Object.SiblingIndex = 0;
         popups.Register(PopupType.WelcomeGiftPopup, new WelcomeGiftPopup(frame, claim, chest, invitation, assets));
     }
 }
