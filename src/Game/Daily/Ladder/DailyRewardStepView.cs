@@ -41,6 +41,9 @@ internal sealed class DailyRewardStepView(Shape card, DailyRewardSpritesData spr
 
     public required Graphic Glow { get; init; }
 
+    /// <summary>Fades the card into the popup. Faded themselves, its layers would show through each other.</summary>
+    public required Graphic Veil { get; init; }
+
     /// <param name="hasShownCoinsAlready">An earlier step pays only coins, so this one shows the larger heap.</param>
     public void SetupView(ChestReward[] rewardsForView, bool hasShownCoinsAlready, bool isFreeReward)
     {
@@ -102,6 +105,9 @@ internal sealed class DailyRewardStepView(Shape card, DailyRewardSpritesData spr
     private Sequence Change(bool focused, bool claimed, bool instant)
     {
         const float Seconds = GrowShrinkSeconds;
+
+        // A waiting step is dimmed as a whole; its button, dimmed once more, could not be read.
+        ClaimButton.Feedback = focused;
         _change?.Kill();
         _change = Tween.Sequence().For(this)
             .Append(card.SizeTo(card.Object.Size with { X = focused ? FocusedWidth : UnfocusedWidth }, Seconds, Ease.InOutSine))
@@ -110,7 +116,7 @@ internal sealed class DailyRewardStepView(Shape card, DailyRewardSpritesData spr
             .Join(ClaimButton.FadeTo(claimed ? 0 : 1, Seconds))
             .Join(ClaimedText.FadeTo(claimed ? 1 : 0, Seconds))
             .Join(Glow.FadeTo(focused ? GlowAlpha : 0, Seconds))
-            .Join(Object.FadeTo(focused || claimed ? 1 : UnfocusedFadeTarget, Seconds));
+            .Join(Veil.FadeTo(focused || claimed ? 0 : 1 - UnfocusedFadeTarget, Seconds));
         if (instant) _change.Complete();
         return _change;
     }

@@ -74,8 +74,9 @@ internal static class LadderLayout
 
         var glow = new Shape(Palette.Gold.Darker(0.1f), StepRadius + 14)
             .Sized(DailyRewardStepView.FocusedWidth + 28, StepHeight + 28);
+        var veil = new Shape(Palette.Card, StepRadius).Stretched();
         var card = new Shape(Color.White, StepRadius).Sized(DailyRewardStepView.UnfocusedWidth, StepHeight)
-            .Holding(one, several, claimed, check, claim);
+            .Holding(one, several, claimed, check, claim, veil);
 
         var view = new DailyRewardStepView(card, assets.RewardSprites, assets.PowerUpAvailability)
         {
@@ -88,6 +89,7 @@ internal static class LadderLayout
             CheckMark = check,
             ClaimedText = claimed,
             Glow = glow,
+            Veil = veil,
         };
         return view.Named("Step").Sized(0, StepHeight).Holding(glow, card);
     }
