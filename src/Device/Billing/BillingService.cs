@@ -59,7 +59,7 @@ public sealed class BillingService(ProfileFolder? profile, DeviceConfig config, 
         {
             dialogs.Show(
                 listing.Title,
-                $"{listing.Description}\nPrice: {product.PriceText}\n\nThis is a pretend purchase: no money is charged.",
+                $"{listing.Description}\nPrice: {product.PriceText}\n\nThis is a pretend purchase:\nno money is charged.",
                 new DialogButton("Buy", () => Pay(product, listing)),
                 new DialogButton("Cancel", () => Answer(() => Fail(product, PurchaseFailure.UserCancelled))));
         }

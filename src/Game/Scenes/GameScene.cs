@@ -21,6 +21,7 @@ using Novaquill.Game.Screens.Notices;
 using Novaquill.Game.Screens.Payout;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Screens.Praise;
+using Novaquill.Game.Store.Shop;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Scenes;
@@ -51,6 +52,7 @@ internal static class GameScene
         DictionaryLayout.Build(play, screens.Popups, levelComplete.Dictionary, assets);
         TutorialsLayout.Build(play, screens.TopHud, powerUps.Attention, assets);
         StreakLayout.Build(play, screens.Praise);
+        ShopLayout.Build(root, assets, screens.TopHud.StoreCloseButton);
         NoticesLayout.Build(root);
 
         root.Add(new GameController(assets, play)

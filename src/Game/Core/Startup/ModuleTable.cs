@@ -21,6 +21,7 @@ using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Reporting.Remote;
 using Novaquill.Game.Reporting.Revenue;
 using Novaquill.Game.Reporting.Social;
+using Novaquill.Game.Store.Catalogue;
 using Novaquill.Game.Store.Market;
 
 namespace Novaquill.Game.Core.Startup;
@@ -73,7 +74,7 @@ internal static class ModuleTable
 
         // TODO(store): "Inventory".
 
-        // TODO(store): "Store", asynchronous.
+        library.AddModule("Store", StoreModule.CreateInstance, StartStore, asynchronous: true);
 
         // TODO(store): "VIP Status", asynchronous.
 
@@ -110,6 +111,14 @@ internal static class ModuleTable
         if (!AppDeclinationManager.Required.IsIAPEnabled()) throw new DisableModuleException();
 
         MarketManager.CreateInstance(EventManager.Instance);
+    }
+
+    private static void StartStore()
+    {
+        StoreModule.Required.Initialize(
+            // TODO(store): the inventory, in place of none.
+            null, RemoteConfigSystem.Required, AppDeclinationManager.Required.IsIAPEnabled());
+        Store.Catalogue.Store.SetInstance(StoreModule.Required);
     }
 
     private static void StartSharing()

@@ -10,7 +10,6 @@ internal sealed partial class GameController
 {
     private const string Nowhere = "none";
 
-    // TODO(store): the shop calls these three.
     public void SendIAPStart(string productId, string origin) => ReportPurchase(
         place => Analytics.SendIapStartEvent(place.Group, place.Subgroup, place.Level, origin, productId));
 

@@ -1,7 +1,7 @@
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
-using Novaquill.Game.Screens.TopBar;
+using Novaquill.Game.Store.Shop;
 using Novaquill.Game.Windows.DebugMenu;
 using Novaquill.Game.Windows.Settings;
 
@@ -29,7 +29,7 @@ internal sealed class NovaquillDebugMenuPage : DebugMenuPage
 
     private static void AddCoins()
     {
-        Stage.Current.Find<HudCoinsButtonView>(includeInactive: true)?.AddMoney();
+        Stage.Current.Find<StorePopup>()?.AddMoney();
         GameManager.RequestSave();
     }
 

@@ -1,6 +1,8 @@
 using Novaquill.Game.Gameplay.Channels;
 using Novaquill.Game.Gameplay.Coins;
 using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Screens.Flow;
+using Novaquill.Game.Store.Shop;
 
 namespace Novaquill.Game.Screens.TopBar;
 
@@ -23,7 +25,8 @@ internal sealed class HudCoinsButtonView(Label coinsAmount, GameCoinSystemDataba
     public void GoToStore()
     {
         AudioManager.Required.PlayButtonSound();
-        // TODO(store): show the shop, from Gameplay if that is UIManager.Required.CurrentScreen, else from Menu.
+        var isPlaying = UIManager.Required.CurrentScreen == UIManager.Screens.Gameplay;
+        StorePopup.Required.Show(isPlaying ? StoreOpenOrigin.Gameplay : StoreOpenOrigin.Menu);
     }
 
     public void AddMoney() => wallet.ChangeCoinAmountBy(DebugGrant, updateVisuals: true, isCoinAnimation: false);

@@ -33,6 +33,6 @@ internal sealed class CurrencyFormatter(Product product)
 
     public string FormatPriceAsLocalizedStringWithFactor(float factor) => Format(product.LocalizedPrice * (decimal)factor);
 
-    private string Format(decimal amount) =>
-        string.Format(CultureInfo.InvariantCulture, _currencyFormat, CurrencyHelper.FormatCurrency(amount, product.IsoCurrencyCode));
+    private string Format(decimal amount) => string.Format(
+        CultureInfo.InvariantCulture, _currencyFormat, CurrencyHelper.FormatCurrency(amount, product.IsoCurrencyCode));
 }
