@@ -1,4 +1,5 @@
 using Novaquill.Game.Advertising.CoinIcon;
+using Novaquill.Game.Advertising.CrossPromotion.MiniStore;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
 using Novaquill.Game.Daily.Ladder;
@@ -54,6 +55,7 @@ internal static class GameScene
         StreakLayout.Build(play, screens.Praise);
         ShopLayout.Build(root, assets, screens.TopHud.StoreCloseButton);
         NoticesLayout.Build(root);
+        MiniStoreLayout.Build(root);
 
         root.Add(new GameController(assets, play)
         {

@@ -1,4 +1,6 @@
 using Novaquill.Game.Advertising;
+using Novaquill.Game.Advertising.CrossPromotion;
+using Novaquill.Game.Advertising.CrossPromotion.Providers;
 using Novaquill.Game.Core.Caching;
 using Novaquill.Game.Core.Cloud;
 using Novaquill.Game.Core.Events;
@@ -80,7 +82,7 @@ internal static class ModuleTable
 
         library.AddModule("Sharing", StartSharing, asynchronous: true);
 
-        // TODO(ads): "CrossPromo", asynchronous.
+        library.AddModule("CrossPromo", CrossPromo.CreateInstance, () => StartCrossPromo(library), asynchronous: true);
 
         library.AddModule("ATT", AttManager.CreateInstance, () => AttManager.Required.Initialize(
             RemoteConfigSystem.Required, EventManager.Instance, AppDeclinationManager.Required.Android));
@@ -125,6 +127,12 @@ internal static class ModuleTable
     {
         if (AppDeclinationManager.Required.Android.SharingEnabled) ShareManager.Instance.Initialize(RemoteConfigSystem.Required);
     }
+
+    private static void StartCrossPromo(TavrixInitializer library) => RemoteConfigSystem.Required.ReadOnce(() =>
+        new CrossPromo.Builder()
+            .SetResourceProvider(new LocalAssetResourceProvider(library.Config ?? new TavrixConfig()))
+            .SetSortingProvider(new RemoteConfigSortingProvider(RemoteConfigSystem.Required))
+            .Initialize());
 
     private static void StartAds(TavrixInitializer library) => Ads.Required.Initialize(new AdsDependencies
     {

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.CrossPromotion;
 using Novaquill.Game.Advertising.Overlays;
 using Novaquill.Game.Core.Singletons;
 
@@ -6,7 +7,7 @@ namespace Novaquill.Game.Core.Startup;
 /// <summary>The library's own assets, which its start-up hands to the modules that need them.</summary>
 internal sealed class TavrixConfig : PreloadedAssetSingleton<TavrixConfig>
 {
-    // TODO(ads): CrossPromo (AndroidDatabase, IosDatabase).
+    public CrossPromoDatabases CrossPromo => field ??= CrossPromoDatabases.LoadShipped();
 
     public AdTemplates Templates { get; init; } = new(AdOverlaysLayout.LoadingScreen, AdOverlaysLayout.InteractionBlocker);
 }

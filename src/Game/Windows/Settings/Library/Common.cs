@@ -1,8 +1,11 @@
+using Novaquill.Game.Advertising.CrossPromotion;
+using Novaquill.Game.Advertising.CrossPromotion.MiniStore;
 using Novaquill.Game.Core.Facade;
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Popups;
+using Novaquill.Game.Reporting.Events;
 
 namespace Novaquill.Game.Windows.Settings.Library;
 
@@ -17,8 +20,8 @@ internal static class Common
             NativePopups.Notify("", "NoEmailComposer".L(), "Close".L());
     }
 
-    public static void LaunchMoreGames()
+    public static void LaunchMoreGames(ICrossPromoLocationDefiner location)
     {
-        // TODO(reminders): once cross-promotion has finished starting, open the mini store from "Settings", on unscaled time.
+        if (CrossPromo.Instance is { InitializationFinished: true }) UiMiniStoreIconsPanel.Instance?.Open(location, unscaled: true);
     }
 }

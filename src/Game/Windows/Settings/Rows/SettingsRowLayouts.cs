@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.CrossPromotion;
 using Novaquill.Game.Windows.Settings.Entries;
 using Novaquill.Game.Windows.Settings.Library;
 
@@ -39,7 +40,8 @@ internal static class SettingsRowLayouts
 
     public static SceneObject MoreGames()
     {
-        var (title, featured) = (Title(), Arrow());
+        var (title, icon) = (Title(), new Image().Sized(92));
+        var featured = icon.Attach(new SettingsFeaturedIconHandler(icon));
         var button = ButtonRow(Icons.Games, title, featured);
         return button.Attach(new SettingsMoreGamesEntryView(title, button, featured)).Object;
     }

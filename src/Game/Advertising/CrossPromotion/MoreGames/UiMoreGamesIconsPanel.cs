@@ -1,0 +1,51 @@
+using Novaquill.Game.Advertising.CrossPromotion.Panels;
+using Novaquill.Game.Core.Singletons;
+
+namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
+
+/// <summary>A scrolling strip of our other apps, for any screen to place. None does at present.</summary>
+internal sealed class UiMoreGamesIconsPanel(UiMoreGamesIconsPanelAnimations animations, UiMoreGamesIconsPanelInitializer initializer)
+    : SceneSingleton<UiMoreGamesIconsPanel>, IIconsPanel
+{
+    public event Action? OnOpen;
+    public event Action? OnClose;
+
+    public event Action? OnInitialize
+    {
+        add => initializer.OnInitialize += value;
+        remove => initializer.OnInitialize -= value;
+    }
+
+    public bool IsOpen { get; private set; }
+    public bool IsInitialized => initializer.IsInitialized;
+
+    public void Open(bool unscaled) => OpenInternal(immediately: false, unscaled);
+
+    public void Close(bool unscaled) => CloseInternal(immediately: false, unscaled);
+
+    public void OpenPanel() => Open(unscaled: true);
+
+    public void ClosePanel() => Close(unscaled: true);
+
+    public void OpenInternal(bool immediately, bool unscaled)
+    {
+        if (IsOpen) return;
+
+        IsOpen = true;
+        if (immediately) animations.OpenImmediately();
+        else animations.Open(unscaled);
+        OnOpen?.Invoke();
+    }
+
+    public void CloseInternal(bool immediately, bool unscaled)
+    {
+        if (!IsOpen) return;
+
+        IsOpen = false;
+        if (immediately) animations.CloseImmediately();
+        else animations.Close(unscaled);
+        OnClose?.Invoke();
+    }
+
+    protected override void OnAwake() => animations.CloseImmediately();
+}
