@@ -24,7 +24,9 @@ using Novaquill.Game.Reporting.Remote;
 using Novaquill.Game.Reporting.Revenue;
 using Novaquill.Game.Reporting.Social;
 using Novaquill.Game.Store.Catalogue;
+using Novaquill.Game.Store.Items;
 using Novaquill.Game.Store.Market;
+using Novaquill.Game.Store.Vip;
 
 namespace Novaquill.Game.Core.Startup;
 
@@ -74,11 +76,11 @@ internal static class ModuleTable
             status: () => DataCloud.Instance,
             message: () => DataCloud.NativeCloudEnabled ? "" : "NativeCloud Disabled");
 
-        // TODO(store): "Inventory".
+        library.AddModule("Inventory", Inventory.CreateInstance, StartInventory);
 
         library.AddModule("Store", StoreModule.CreateInstance, StartStore, asynchronous: true);
 
-        // TODO(store): "VIP Status", asynchronous.
+        library.AddModule("VIP Status", StartVipStatus, status: () => VipStatus.UnsafeInstance, asynchronous: true);
 
         library.AddModule("Sharing", StartSharing, asynchronous: true);
 
@@ -123,6 +125,21 @@ internal static class ModuleTable
         Store.Catalogue.Store.SetInstance(StoreModule.Required);
     }
 
+    private static void StartInventory()
+    {
+        Inventory.Required.Initialize(DataCloud.Required, NewTimeProvider(), RemoteConfigSystem.Required);
+        new InventoryLegacyStorage(Inventory.Required)
+            .MigrateRemoveAds(AppDeclinationManager.Required.Android.RemoveAdsProductId);
+    }
+
+    private static void StartVipStatus()
+    {
+        if (!AppDeclinationManager.Required.Android.VipEnabled) return;
+
+        VipStatus.Required
+            .Initialize(RemoteConfigSystem.Instance, MarketManager.Instance?.Market, Inventory.Instance, OnlineTime.Instance);
+    }
+
     private static void StartSharing()
     {
         if (AppDeclinationManager.Required.Android.SharingEnabled) ShareManager.Instance.Initialize(RemoteConfigSystem.Required);
@@ -140,8 +157,8 @@ internal static class ModuleTable
         RemoteConfig = RemoteConfigSystem.Required,
         CustomEvents = CustomEventLib.Required,
         AttManager = AttManager.Required,
-        // TODO(store): NoAdsItem: always ready; gives while "item_no_ads" is held; changes at the four events for that id.
-        // TODO(store): Vip, if VipEnabled: ready with its module; changes at a grant that gives no-ads.
+        NoAdsItem = new NoAdsItemSource(Inventory.Required),
+        Vip = AppDeclinationManager.Required.Android.VipEnabled ? new VipNoAdsSource(VipStatus.Required) : null,
         Library = library.Config ?? new TavrixConfig(),
     });
 

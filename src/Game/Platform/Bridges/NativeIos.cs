@@ -42,6 +42,10 @@ internal static class NativeIos
 
     public static void RemoveVirtualGoodQuantity(string virtualGoodType) => throw Absent();
 
+    public static bool IsLegacyRemoveAds(string productId) => throw Absent();
+
+    public static void RemoveLegacyRemoveAds(string productId) => throw Absent();
+
     private static NotImplementedException Absent([CallerMemberName] string function = "") =>
         new($"The iOS function {function} is not in this build.");
 }

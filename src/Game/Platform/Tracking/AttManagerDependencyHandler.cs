@@ -1,7 +1,10 @@
 using Novaquill.Game.Core.Logging;
+using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Persistence;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Reporting.Remote;
+using Novaquill.Game.Store.Items;
+using Novaquill.Game.Store.Vip;
 
 namespace Novaquill.Game.Platform.Tracking;
 
@@ -21,11 +24,11 @@ internal sealed class AttManagerDependencyHandler
         var handler = new AttManagerDependencyHandler();
         remoteConfig.Follow(() => handler.ResolveRemoteConfig(remoteConfig.GetValueOrLog<Config>(RemoteConfigKey) ?? new()));
 
-        // TODO(store): if VIP is enabled, ResolveVip(vipStatus.IsNoAds) once it is ready and at every grant.
-        if (!app.VipEnabled) handler.ResolveVip(removesAds: false);
+        if (app.VipEnabled) handler.FollowVip(VipStatus.Required);
+        else handler.ResolveVip(removesAds: false);
 
-        // TODO(store): in a routine of the AttManager, wait until the inventory is ready; then, and at every InventoryChanged,
-        // ResolveInventory(inventory.HasNoAdsItem()).
+        AttManager.Instance?.RunAfter(
+            Wait.Until(() => Inventory.Instance is { Ready: true }), () => handler.FollowInventory(Inventory.Required));
         return handler;
     }
 
@@ -46,6 +49,19 @@ internal sealed class AttManagerDependencyHandler
     public void ResolveVip(bool removesAds) => Resolve(ref _vipRemovesAds, removesAds);
 
     public void ResolveInventory(bool ownsNoAdsItem) => Resolve(ref _ownsNoAdsItem, ownsNoAdsItem);
+
+    private void FollowVip(VipStatus vip)
+    {
+        vip.OnVipStatusReady += () => ResolveVip(vip.IsNoAds);
+        vip.OnVipGranted += _ => ResolveVip(vip.IsNoAds);
+        if (vip.Status == ModuleStatus.Ready) ResolveVip(vip.IsNoAds);
+    }
+
+    private void FollowInventory(Inventory inventory)
+    {
+        inventory.InventoryChanged += () => ResolveInventory(inventory.HasNoAdsItem());
+        ResolveInventory(inventory.HasNoAdsItem());
+    }
 
     private void ResolveRemoteConfig(Config config) => Resolve(ref _showsForOldUsers, config.ShowForOldUsers);
 

@@ -10,5 +10,8 @@ internal sealed class ItemConfig
     /// <summary>Whether a timed grant extends an entry that is already held instead of adding a second one.</summary>
     public bool ExpandTime = true;
 
+    /// <summary>Whether a grant that was read from JSON can be given.</summary>
+    public static bool IsSound(ItemConfig? grant) => grant is { ItemId.Length: > 0 } and ({ Count: >= 0 } or { Seconds: > 0 });
+
     public ItemConfig Clone() => (ItemConfig)MemberwiseClone();
 }
