@@ -120,8 +120,7 @@ internal static class ModuleTable
     private static void StartStore()
     {
         StoreModule.Required.Initialize(
-            // TODO(store): the inventory, in place of none.
-            null, RemoteConfigSystem.Required, AppDeclinationManager.Required.IsIAPEnabled());
+            Inventory.Required, RemoteConfigSystem.Required, AppDeclinationManager.Required.IsIAPEnabled());
         Store.Catalogue.Store.SetInstance(StoreModule.Required);
     }
 

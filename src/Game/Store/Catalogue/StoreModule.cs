@@ -21,7 +21,7 @@ internal sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumab
 
     private IEnumerable<Assortment> Assortments => _config.Assortments?.OfType<Assortment>() ?? [];
 
-    public void Initialize(IInventory? inventory, IRemoteConfigSystem remoteConfigSystem, bool nativeMarketEnabled)
+    public void Initialize(IInventory inventory, IRemoteConfigSystem remoteConfigSystem, bool nativeMarketEnabled)
     {
         Status = ModuleStatus.Initializing;
         _inventory = inventory;
