@@ -19,6 +19,22 @@ public sealed class OwnedItemTests
         game.Reach("#CoinVideo").Tap("#CoinVideo").Until("Reward in 3");
     }
 
+    [Fact]
+    public void A_subscription_removes_the_footer_and_pays_its_bonus_once_a_day()
+    {
+        using var profile = Profile.AtLevel(5).WithDevice("""{"installedApps":["com.novaquill.qa"]}""");
+        using (var game = profile.Launch().Wait(1).Key("d").Tap("Pages").Tap("VIP"))
+        {
+            game.Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
+            game.Tap("Collect Daily Bonus").Until("CollectedToday").Tap("Collect Daily Bonus");
+            game.Tap("Pages").Tap("Inventory").Until("125/9999");
+        }
+
+        using var again = profile.Launch("2024-03-16T00:10:00").StartLevel();
+        Assert.False(again.CanTap("#FooterAd"));
+        again.Key("d").Tap("Pages").Tap("VIP").Until("Available");
+    }
+
     [Theory]
     [InlineData("data-cloud-cache")]
     [InlineData("local-cloud")]
