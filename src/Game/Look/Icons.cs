@@ -14,6 +14,7 @@ internal static class Icons
     public static readonly Sprite Games = Load("game-controller-fill");
     public static readonly Sprite Gear = Load("gear-fill");
     public static readonly Sprite Gift = Load("gift-fill");
+    public static readonly Sprite Heart = Load("heart-fill");
     public static readonly Sprite Home = Load("house-fill");
     public static readonly Sprite Info = Load("info-fill");
     public static readonly Sprite Lock = Load("lock-simple-fill");

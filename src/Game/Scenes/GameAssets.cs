@@ -1,5 +1,6 @@
 using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
+using Novaquill.Game.Daily.Calendar.Model;
 using Novaquill.Game.Daily.Ladder;
 using Novaquill.Game.Daily.Rewards;
 using Novaquill.Game.Daily.Tutorials;
@@ -47,6 +48,8 @@ internal sealed class GameAssets
         };
         RewardAwarder = new RewardAwarder(Wallet, Hint, Meteor, PickTile);
         DailyRewardSaveData = new DailyRewardPopupSaveData(AppTime);
+        Calendar = new CalendarSystem(AppTime, CalendarRewards, RewardAwarder);
+        DailyBackgrounds = new DailyPuzzleBackgroundManager(LevelsDatabase.Months);
         ChestIntervals = new ChestRewardIntervals(EndGameRewards);
     }
 
@@ -107,6 +110,12 @@ internal sealed class GameAssets
     public ChestRewardIntervals ChestIntervals { get; }
 
     public RewardAwarder RewardAwarder { get; }
+
+    public CalendarRewardConfiguration CalendarRewards { get; } = ShippedConfig.Load<CalendarRewardConfiguration>("calendar");
+
+    public CalendarSystem Calendar { get; }
+
+    public DailyPuzzleBackgroundManager DailyBackgrounds { get; }
 
     public DailyRewardConfiguration DailyRewards { get; } = new(ShippedConfig.Load<ChestReward[][]>("daily-rewards"));
 

@@ -2,6 +2,7 @@ using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.CrossPromotion.MiniStore;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Advertising.Videos;
+using Novaquill.Game.Daily.Calendar;
 using Novaquill.Game.Daily.Ladder;
 using Novaquill.Game.Daily.Quote;
 using Novaquill.Game.Daily.Tutorials;
@@ -46,6 +47,7 @@ internal static class GameScene
         var powerUps = PowerUpsLayout.Build(play, screens.Popups, assets);
         var payout = RocketPayoutLayout.Build(root, assets, play, screens.TopHud, powerUps.RocketButton);
         CoinIconLayout.Build(play.AdSlot, assets);
+        CalendarLayout.Build(root, screens, play, assets);
         LadderLayout.Build(root, screens, assets);
         WelcomeGiftLayout.Build(screens.Popups, assets);
         QuoteLayout.Build(screens.Home.QuotePlace);

@@ -46,6 +46,9 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
 
     public required Label PowerupAmountText { get; init; }
 
+    /// <summary>Set when the coins are in the wallet already: their flight then only counts up to this amount.</summary>
+    public int? PrepaidUpTo { get; set; }
+
     /// <summary>Closes the chest and grows it in.</summary>
     /// <param name="targetScale">Only a daily reward's chest takes it; that one also goes without rays.</param>
     public void ResetView(Action? actionOnFinishSequence, float targetScale = TargetChestSize)
@@ -127,12 +130,16 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
         }
 
         RunCoinSpriteSequence(_rewardAmountSet);
-        CoinsAnimationController.Required.PayFrom(Object, _rewardAmountSet, () =>
-        {
-            CoinsText.FadeTo(0, MoveAndScaleSeconds);
-            if (_powerupRewards.Length > 0) PresentPowerups(isLidOpening: false);
-            else Finish();
-        });
+        var flight = CoinsAnimationController.Required;
+        if (PrepaidUpTo is { } total) flight.ShowFrom(Object, _rewardAmountSet, total, OnCoinsLanded);
+        else flight.PayFrom(Object, _rewardAmountSet, OnCoinsLanded);
+    }
+
+    private void OnCoinsLanded()
+    {
+        CoinsText.FadeTo(0, MoveAndScaleSeconds);
+        if (_powerupRewards.Length > 0) PresentPowerups(isLidOpening: false);
+        else Finish();
     }
 
     private void RunCoinSpriteSequence(int coins)

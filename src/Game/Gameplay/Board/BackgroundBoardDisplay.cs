@@ -20,10 +20,8 @@ internal sealed class BackgroundBoardDisplay(Image sky, Image transition, OwlSys
         transition.Sprite = null;
     }
 
-    public void SetGameBackgroundToCalendarOne()
-    {
-        // TODO(daily): HardSetBackgroundTexture with the picture of the month that the calendar shows.
-    }
+    public void SetGameBackgroundToCalendarOne() =>
+        HardSetBackgroundTexture(owlSystem.OwlLevelToLoad?.GameLevelModel.Subgroup.Theme.SprBackground);
 
     public void HardSetBackgroundTexture(Sprite? picture) => Renderer.Backdrop = sky.Sprite = picture;
 

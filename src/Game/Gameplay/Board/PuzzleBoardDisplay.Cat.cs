@@ -1,3 +1,4 @@
+using Novaquill.Game.Daily.Calendar.Cats;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
 
@@ -22,7 +23,7 @@ internal sealed partial class PuzzleBoardDisplay
         if (Array.Find(words, word => !word.IsWordRevealed) is not { } hidden) return;
 
         SetOwlToWordAndPosition(hidden, hidden.GetNewPositionForOwl().Position, isFinal: false);
-        // TODO(daily): let the daily puzzle's tutorial show its hint for this word.
+        InGameCalendarTutorialManager.Instance?.ShowNextWordTutorial(hidden.Word);
     }
 
     public void SetOwlToWordAndPosition(LevelWordModel word, Vector2Int position, bool isFinal)

@@ -1,3 +1,5 @@
+using Novaquill.Game.Daily.Calendar.Model;
+using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
 
@@ -9,14 +11,20 @@ internal sealed partial class PuzzleBoardDisplay
 
     public required LevelProgressSaveData SaveProgressData { get; init; }
 
+    public required CalendarSystem Calendar { private get; init; }
+
+    public required OwlSystemInfo OwlInfo { private get; init; }
+
     private IEnumerable<Vector2Int> RevealedPositions => Cells.Where(cell => cell.IsRevealed).Select(cell => cell.GetPosition());
 
     public void SaveCurrentBoard()
     {
         if (!_isOwlBoard || !channels.InGame.Value || Level is null) return;
 
-        // TODO(daily): give CalendarSystem.SaveOwlBoard the date being played, _currentOwlCell's position and
-        // SaveProgressData.GetLevelProgressFor(Level, RevealedPositions, Level.LevelIndex, 0).
+        var progress = SaveProgressData.GetLevelProgressFor(
+            Level, RevealedPositions, Level.LevelIndex, GameController.Required.NumberOfOwlsFound);
+        var cat = _currentOwlCell?.GetPosition() ?? Constants.NonExistentPositionOnBoard;
+        Calendar.SaveOwlBoard(progress, OwlInfo.DateOfCurrentlyPlayingOwlLevel, cat);
     }
 
     public void CheckSaveMaxBoard()

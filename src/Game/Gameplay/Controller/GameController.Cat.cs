@@ -1,3 +1,4 @@
+using Novaquill.Game.Daily.Calendar.Cats;
 using Novaquill.Game.Gameplay.Sound;
 
 namespace Novaquill.Game.Gameplay.Controller;
@@ -10,7 +11,14 @@ internal sealed partial class GameController
     {
         AudioManager.Instance?.PlayCatCollectEnd();
         assets.Channels.CatsFound.RaiseEvent(NumberOfOwlsFound);
-        // TODO(daily): show the in-game calendar tutorial's end message.
+        InGameCalendarTutorialManager.Instance?.ShowEndMessage();
+    }
+
+    private void CompleteDailyPuzzle()
+    {
+        var date = assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel;
+        assets.Calendar.CompleteDate(date, NumberOfOwlsFound);
+        assets.Calendar.CheckUnlockChestRewards(date.Year, date.Month);
     }
 
     private bool IsCatAt(Vector2Int position) => CellAt(position).IsCatCell;

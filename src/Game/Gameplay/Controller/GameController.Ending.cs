@@ -33,7 +33,7 @@ internal sealed partial class GameController
 
     private IEnumerable<Wait> EndLevelWithDelay(float delay)
     {
-        // TODO(daily): for a daily puzzle, complete its date with NumberOfOwlsFound and check that month's chest rewards.
+        if (IsDaily) CompleteDailyPuzzle();
         RaycastBlocker.Required.Activate();
 
         // From here on the level is won: a restart finds the full board and moves on.

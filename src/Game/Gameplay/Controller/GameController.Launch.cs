@@ -54,8 +54,12 @@ internal sealed partial class GameController
 
     private LevelProgressData? FindSavedProgress()
     {
-        // TODO(daily): for a daily puzzle whose date has a calendar record, take that record's board instead.
-        assets.LevelProgress.TryLoadProgressForLevel(Levels.MaxLevelReachedIndex, out var saved);
+        LevelProgressData? saved;
+        if (IsDaily && assets.Calendar.GetDataForDate(assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel, out var day))
+            saved = day.LevelProgressSaveData;
+        else
+            assets.LevelProgress.TryLoadProgressForLevel(Levels.MaxLevelReachedIndex, out saved);
+
         return saved?.LastBoardSavedHashCode == RandomExtensions.CalculateBoardHashCode(Words) ? saved : null;
     }
 

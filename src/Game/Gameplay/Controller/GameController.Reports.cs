@@ -1,3 +1,4 @@
+using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Reporting.CrashReports;
 using Novaquill.Game.Reporting.Events;
@@ -8,9 +9,7 @@ namespace Novaquill.Game.Gameplay.Controller;
 internal sealed partial class GameController
 {
     /// <summary>The level being played, as the analytics events describe it.</summary>
-    public ReportedLevel LevelReport => new(
-        Level.Subgroup.Group?.GroupName ?? "", Level.Subgroup.SubgroupName, Level.LevelNumber,
-        Words.Count, Level.BonusWords.Length);
+    public ReportedLevel LevelReport => ReportOf(Level);
 
     /// <summary>The date of the daily puzzle being played, as the analytics events write it; none on the main path.</summary>
     public string? DailyDateReport => IsDaily ? assets.OwlSystemInfo.DateOfCurrentlyPlayingOwlLevel.AnalyticsString : null;
@@ -27,6 +26,10 @@ internal sealed partial class GameController
                 used.NumberOfCoinsSpentInLevel);
         }
     }
+
+    public static ReportedLevel ReportOf(GameLevelModel level) => new(
+        level.Subgroup.Group?.GroupName ?? "", level.Subgroup.SubgroupName, level.LevelNumber,
+        level.LevelWords.Count, level.BonusWords.Length);
 
     public void SendEventForPickATile() => ReportPowerUp("pick_a_tile");
 

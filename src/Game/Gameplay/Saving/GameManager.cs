@@ -112,7 +112,7 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         assets.LevelProgress,
         assets.OwlSystemInfo,
         assets.DailyRewardSaveData,
-        // TODO(daily): the calendar.
+        assets.Calendar,
         assets.WelcomeGiftSaveData,
         assets.EndlessMode,
     ];

@@ -2,6 +2,7 @@ using Novaquill.Game.Advertising.CoinIcon;
 using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Daily.Calendar.Model;
 using Novaquill.Game.Daily.Rewards;
 using Novaquill.Game.Daily.Tutorials;
 using Novaquill.Game.Daily.WelcomeGift;
@@ -35,7 +36,7 @@ internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<Gam
         });
         Apply<PowerupAvailabilityRules.PowerUpShowRules>(PowerUpRulesRcKey, assets.PowerUpAvailability.SetPowerUpShowRules);
 
-        // TODO(daily): "NQ_calendar_reward_config": only with exactly 4 stops; copy its four members.
+        Apply<CalendarRewardConfiguration>(CalendarRewardConfiguration.RemoteKey, assets.CalendarRewards.CopyFrom);
 
         Apply<WelcomeGiftConfiguration>(WelcomeGiftRcKey, assets.WelcomeGift.CopyFrom);
         Apply<GameplayRewardedConfiguration>(GameplayRewardedConfiguration.RemoteKey, assets.GameplayRewarded.CopyFrom);

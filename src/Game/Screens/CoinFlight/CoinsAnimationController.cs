@@ -48,33 +48,17 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
     public void DoCoinsAnimationWithStartingPositionAndAddThemToBank(
         Vector2 startingPosition, BezierCurveUI bezier, int coinsToAward, Action? onFinish, bool useStartPositionForAnimation)
     {
-        AudioManager.Required.PlayAwardsCoinsHigh();
         var cachedAmount = coins.CurrentCoinAmount;
         coins.ChangeCoinAmountBy(coinsToAward, false, false);
         GameManager.RequestSave();
 
-        var interrupted = _onFinish;
-        _onFinish = onFinish;
-        _coinRewardSequence?.Kill();
-        wholeCoinsCanvas.Enabled = true;
-
         var from = useStartPositionForAnimation ? startingPosition : bezier.Start.ScreenPosition;
-        var way = new Bezier(from, bezier.End.ScreenPosition, bezier.StartTangent.ScreenPosition);
-        var flight = _coinRewardSequence = Tween.Sequence().For(this);
-        for (var i = 0; i < _coinPool.Count; i++)
-        {
-            var startsAt = FirstCoinDelay + i * InBetweenCoinsDelay;
-            int? shown = i == _coinPool.Count - 1 ? null : cachedAmount + (i + 1) * (coinsToAward / _coinPool.Count);
-            _coinPool[i].Inactive().Scaled(StartingScaleOfCoins).ScreenPosition = startingPosition;
-            flight.Insert(startsAt, Fly(_coinPool[i], way))
-                .InsertCallback(startsAt + CoinsMoveSeconds - AdjustChangeCoinsEarlierBy, () => StepCounter(shown));
-        }
-
-        flight.AppendInterval(FinalDelayBeforeClose).OnComplete(Finish);
-
-        // Whoever paid before may be waiting for this to close a window. Last, because it may pay again.
-        interrupted?.Invoke();
+        Launch(from, bezier, cachedAmount, coinsToAward, endsAt: null, onFinish);
     }
+
+    /// <summary>Flies coins that were credited earlier, while the counter climbs to an amount.</summary>
+    public void ShowFrom(SceneObject start, int coinsShown, int endsAt, Action? onFinish) =>
+        Launch(start.ScreenPosition, CurveFrom(start), Math.Max(0, endsAt - coinsShown), coinsShown, endsAt, onFinish);
 
     protected override void OnAwake()
     {
@@ -91,6 +75,31 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
             .Eased(CoinsMoveEase))
         .Join(coin.ScaleTo(1, CoinsMoveSeconds).Eased(Growth))
         .AppendCallback(() => coin.Active = false);
+
+    private void Launch(Vector2 from, BezierCurveUI bezier, int cachedAmount, int coinsToAward, int? endsAt, Action? onFinish)
+    {
+        AudioManager.Required.PlayAwardsCoinsHigh();
+        var interrupted = _onFinish;
+        _onFinish = onFinish;
+        _coinRewardSequence?.Kill();
+        wholeCoinsCanvas.Enabled = true;
+
+        var way = new Bezier(from, bezier.End.ScreenPosition, bezier.StartTangent.ScreenPosition);
+        var flight = _coinRewardSequence = Tween.Sequence().For(this);
+        for (var i = 0; i < _coinPool.Count; i++)
+        {
+            var startsAt = FirstCoinDelay + i * InBetweenCoinsDelay;
+            int? shown = i == _coinPool.Count - 1 ? endsAt : cachedAmount + (i + 1) * (coinsToAward / _coinPool.Count);
+            _coinPool[i].Inactive().Scaled(StartingScaleOfCoins).ScreenPosition = from;
+            flight.Insert(startsAt, Fly(_coinPool[i], way))
+                .InsertCallback(startsAt + CoinsMoveSeconds - AdjustChangeCoinsEarlierBy, () => StepCounter(shown));
+        }
+
+        flight.AppendInterval(FinalDelayBeforeClose).OnComplete(Finish);
+
+        // Whoever paid before may be waiting for this to close a window. Last, because it may pay again.
+        interrupted?.Invoke();
+    }
 
     /// <param name="shown">None for the last coin, which shows what the wallet really holds.</param>
     private void StepCounter(int? shown)

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Daily.Calendar;
 using Novaquill.Game.Reporting.CrashReports;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Home;
@@ -125,9 +126,9 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
 
         TopHud.LowerTopHud();
         TopHud.SwitchState(TopHudState.CalendarWithCat);
-        // TODO(daily): show the calendar, animated.
         PlayButton.UpdateText();
         assets.Channels.GoToMenu.RaiseEvent();
+        CalendarViewController.Required.Show(animate: true);
         Blocker.Deactivate();
     }
 

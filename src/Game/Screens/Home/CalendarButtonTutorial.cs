@@ -1,3 +1,4 @@
+using Novaquill.Game.Daily.Calendar.Model;
 using Novaquill.Game.Gameplay.Channels;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Screens.TopBar;
@@ -22,8 +23,9 @@ internal sealed class CalendarButtonTutorial(Button dailyMenuButton, VoidEventCh
 
     public bool IsShowing => Explanation.Active;
 
-    // TODO(daily): read it from the calendar's reward configuration.
-    private static int LevelAfterWhichWeShowCalendar => 32;
+    public required CalendarRewardConfiguration Configuration { private get; init; }
+
+    private int LevelAfterWhichWeShowCalendar => Configuration.LevelAfterWhichWeShowCalendar;
 
     public void ShowCalendarTutorial()
     {

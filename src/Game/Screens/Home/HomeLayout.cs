@@ -17,7 +17,6 @@ internal static class HomeLayout
         var play = Buttons.Primary("Play").Sized(620, 172).Pinned(Anchor.Bottom, 0, 758);
         var levels = RowButton("Levels", Icons.Planet, "Levels".L());
         var calendar = RowButton("Calendar", Icons.Calendar, "DailyPuzzle".L());
-        // TODO(daily): the calendar button opens the calendar.
         var calendarPlace = Place("CalendarPlace").Holding(calendar).Inactive();
         var rewardsPlace = Place("DailyRewardsPlace");
         var row = Stacks.Row(0, calendarPlace, Place("LevelsPlace").Holding(levels), rewardsPlace)
@@ -82,6 +81,7 @@ internal static class HomeLayout
             DailyButtonContainer = place.Attach(new Canvas { Layer = SortingLayer.Tutorial, Order = 1 }),
             Explanation = explanation,
             DarkOverlay = overlay,
+            Configuration = assets.CalendarRewards,
             Hand = hand.Object,
         };
     }

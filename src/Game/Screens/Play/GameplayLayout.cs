@@ -86,7 +86,12 @@ internal static class GameplayLayout
     private static PuzzleBoardDisplay Board(GameAssets assets)
     {
         var grid = new GridLayout { Alignment = Anchor.Center, Padding = new Padding(Left: 14, Top: 20, Right: 14, Bottom: 0) };
-        var board = new PuzzleBoardDisplay(grid, assets.Channels, assets.Wallet) { SaveProgressData = assets.LevelProgress };
+        var board = new PuzzleBoardDisplay(grid, assets.Channels, assets.Wallet)
+        {
+            SaveProgressData = assets.LevelProgress,
+            Calendar = assets.Calendar,
+            OwlInfo = assets.OwlSystemInfo,
+        };
         return board.Named("Board").Stretched().With(grid);
     }
 

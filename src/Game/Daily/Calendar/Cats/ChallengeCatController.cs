@@ -1,0 +1,101 @@
+using Novaquill.Game.Daily.Calendar.Model;
+using Novaquill.Game.Gameplay.Pooling;
+using Novaquill.Game.Gameplay.Sound;
+using Novaquill.Game.Screens.Popups;
+
+namespace Novaquill.Game.Daily.Calendar.Cats;
+
+/// <summary>The month's bar, on which each stop ends an equal segment, and the cats that fly to it from the top bar.</summary>
+internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopHudView topHudCatsView, SceneObject spawnCatsUnder)
+    : Component
+{
+    private const int PooledHeads = 20;
+    private const float FlightSeconds = 0.25f;
+    private const float ShortestGap = 0.05f;
+    private const float LongestGap = 0.2f;
+    private const float Swing = 140;
+
+    private readonly Pool<CatHead> _catHeadPool = new(() => new CatHead(), PooledHeads, spawnCatsUnder);
+    private IReadOnlyList<CalendarRewardStop> _catsGroups = [];
+    private int _currentCatsAmount;
+    private Action<int, int>? _onCatReachedTarget;
+
+    public event Action? OnCatsAnimationCompleted;
+
+    public required SceneObject CatHeadTarget { private get; init; }
+
+    /// <summary>Plays as the cats set off.</summary>
+    public required ParticleEmitter HeartsParticles { private get; init; }
+
+    /// <summary>Plays as each arrives.</summary>
+    public required ParticleEmitter HeartExplosion { private get; init; }
+
+    /// <summary>The share of the bar that so many cats fill.</summary>
+    public static float FillFor(int cats, IReadOnlyList<CalendarRewardStop> stops)
+    {
+        var lower = 0;
+        foreach (var (index, stop) in stops.Index())
+        {
+            if (stop.RequiredCats > cats) return (index + (float)(cats - lower) / (stop.RequiredCats - lower)) / stops.Count;
+            lower = stop.RequiredCats;
+        }
+
+        return 1;
+    }
+
+    public void OnMonthChanged(IReadOnlyList<CalendarRewardStop> stops, int cats)
+    {
+        _catsGroups = stops;
+        SetCatsAmount(cats, animate: false, null);
+    }
+
+    /// <param name="onCatReachedTarget">Gets the count before the flight, and how many have arrived.</param>
+    public void SetCatsAmount(int catsAmount, bool animate, Action<int, int>? onCatReachedTarget)
+    {
+        var from = _currentCatsAmount;
+        (_currentCatsAmount, _onCatReachedTarget) = (catsAmount, onCatReachedTarget);
+        if (animate) AnimateCats(from, catsAmount);
+        else RefreshSliderValue();
+    }
+
+    public void RefreshSliderValue() => slider.Fill = FillFor(_currentCatsAmount, _catsGroups);
+
+    public void AnimateCats(int from, int to)
+    {
+        _catHeadPool.ParkAllUnparked();
+        HeartsParticles.Play();
+        RaycastBlocker.Required.Activate();
+
+        var flight = Tween.Sequence().For(this);
+        var startsAt = 0f;
+        foreach (var arrived in Enumerable.Range(1, Math.Max(0, to - from)))
+        {
+            var head = _catHeadPool.UnPark().Pinned(Anchor.Center);
+            flight.Insert(startsAt, Fly(head)).InsertCallback(startsAt + FlightSeconds, () => Land(head, from, arrived, to - from));
+            startsAt += Chance.Range(ShortestGap, LongestGap);
+        }
+
+        flight.OnComplete(() => OnCatsAnimationCompleted?.Invoke()).OnComplete(RaycastBlocker.Required.Deactivate);
+    }
+
+    private Tween Fly(CatHead head)
+    {
+        var end = spawnCatsUnder.FromScreen(CatHeadTarget.ScreenPosition);
+        return head.MoveLocalAlong([new Vector2(end.X / 2 + Chance.Range(-Swing, Swing), end.Y * 0.7f), end], FlightSeconds);
+    }
+
+    private void Land(CatHead head, int from, int arrived, int flying)
+    {
+        AudioManager.Required.PlayCatCount();
+        HeartExplosion.Play();
+        slider.Fill = FillFor(from + arrived, _catsGroups);
+        _catHeadPool.Park(head);
+        topHudCatsView.SetCatsNumberText(flying - arrived);
+        _onCatReachedTarget?.Invoke(from, arrived);
+    }
+
+    private sealed class CatHead : Component, IPoolable
+    {
+        protected override void OnAttached() => this.Add(Art.Picture("cat-head", CatsLayout.HeadSize));
+    }
+}
