@@ -7,6 +7,7 @@ using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Reporting.Events;
+using Novaquill.Game.Store.Shop;
 
 namespace Novaquill.Game.Daily.Calendar;
 
@@ -59,8 +60,7 @@ internal sealed partial class CalendarViewController
         if (!assets.Wallet.CanAffordCoinAmount(price))
         {
             AudioManager.Required.PlayButtonSound();
-            // TODO(store): show the shop with the origin Calendar instead.
-            assets.Channels.OpenStore.RaiseEvent();
+            StorePopup.Required.Show(StoreOpenOrigin.Calendar);
             return;
         }
 

@@ -93,7 +93,7 @@ internal sealed partial class GameController
 
         Reveal(positions, isSingleHint: amount == 1, isMeteorShower);
         if (byRules is null || !isMeteorShower) AudioManager.Instance?.PlayHint();
-        AfterReveal(byRules ?? [], delayWithBonusWords: 2.25f);
+        AfterReveal(positions, delayWithBonusWords: 2.25f);
     }
 
     /// <summary>The cells that help the player most; none if the rules are off or there is nothing to choose between.</summary>

@@ -105,7 +105,6 @@ internal sealed partial class RadialInputView(
         AudioManager.Instance?.PlaySelectedCharactersCountChanged(count, count - _lastSelectedCharactersCount);
         _lastSelectedCharactersCount = count;
         TutorialManager.Instance?.RestartHandAnimation();
-        // TODO(daily): hide the daily puzzle's tutorial.
 
         DrawLine(chosen);
         ShowShuffleButton(count == 0);
