@@ -7,7 +7,8 @@ namespace Novaquill.Game.Daily.Calendar;
 
 /// <summary>A leaf of a tear-off calendar: today's on home, and the selected day's, with its state, under the month.</summary>
 /// <param name="dayChanged">Given for home's badge only, which follows the clock.</param>
-internal sealed class CalendarButtonController(Label month, Label day, Image icon, AppTime appTime, VoidEventChannelSO? dayChanged)
+internal sealed class CalendarButtonController(
+    Label month, Label day, Image icon, AppTime appTime, VoidEventChannelSO? dayChanged)
     : Component
 {
     public void UpdateDateText() => ShowDate(appTime.CurrentDateTime);

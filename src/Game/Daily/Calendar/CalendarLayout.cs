@@ -97,7 +97,8 @@ internal static class CalendarLayout
     private static CalendarRewardOverlayPopup GiftOverlay(MainPopupController popups, GameAssets assets)
     {
         var chest = ChestLayout.Build(ChestAnimationView.AnimationType.Other, assets.RewardSprites).Inactive();
-        return popups.Register(PopupType.CalendarGiftPopup, new CalendarRewardOverlayPopup(PopupFrame.Around(chest), chest, assets));
+        return popups.Register(
+            PopupType.CalendarGiftPopup, new CalendarRewardOverlayPopup(PopupFrame.Around(chest), chest, assets));
     }
 
     private static VideoNotAvailablePanel NoVideo(SceneObject root)
@@ -113,15 +114,19 @@ internal static class CalendarLayout
 
     private static InGameCalendarTutorialManager Tutorial(GameplayScreen play, GameAssets assets)
     {
-        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive().With(new WheelSparingShield(play.Wheel));
-        var text = Texts.Strong(size: 40).Tinted(Palette.Ink).Shrinking().Stretched(150, 8, Sizes.Margin, 8);
-        var message = new Shape(Palette.Card, 44).Named("CatMessage").Sized(Sizes.CardWidth, 136).Inactive()
+        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive()
+            .With(new WheelSparingShield(play.Wheel));
+        var text = Texts.Strong(size: Sizes.Caption).Tinted(Palette.Ink).Shrinking().Stretched(150, 8, Sizes.Margin, 8);
+        var message = new Shape(Palette.Card, 44).Named("CatMessage").Sized(Sizes.CardWidth, 108).Inactive()
             .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial + 2 })
-            .Holding(Art.Picture("cat-head", 104).At(Anchor.Left, Sizes.Margin), text);
+            .Holding(Art.Picture("cat-head", 88).At(Anchor.Left, Sizes.Margin), text);
 
         // Nested, so that they are hidden with the gameplay screen.
-        play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Named("CatTutorial").Stretched().Add(overlay);
-        play.Feedback.Add(message.Pinned(Anchor.Center, 0, 50));
-        return new InGameCalendarTutorialManager(play, assets) { DarkOverlay = overlay, Message = message.Object, MessageText = text };
+        play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Named("CatTutorial").Stretched()
+            .Add(overlay);
+        play.Feedback.Add(message.Pinned(Anchor.Center, 0, 16));
+        return new InGameCalendarTutorialManager(
+            play, assets)
+        { DarkOverlay = overlay, Message = message.Object, MessageText = text };
     }
 }

@@ -51,7 +51,8 @@ internal sealed partial class CalendarViewController
         ShowCats(0, ActiveGatheredOnCurrentMonth - SelectedDayCats);
         yield return Wait.Seconds(CatsWaitSeconds);
 
-        CatController.SetCatsAmount(ActiveGatheredOnCurrentMonth, animate: true, (from, arrived) => ShowCats(arrived, from + arrived));
+        CatController.SetCatsAmount(
+            ActiveGatheredOnCurrentMonth, animate: true, (from, arrived) => ShowCats(arrived, from + arrived));
         Blocker.Deactivate();
     }
 

@@ -43,7 +43,8 @@ internal sealed partial class CalendarViewController(GameAssets assets, Calendar
 
     private SimplifiedDateStruct SelectedDate => new(_daySelected.Date);
 
-    private int SelectedDayCats => Model.GetDataForDate(SelectedDate, out var day) ? day.LevelProgressSaveData?.CatsGathered ?? 0 : 0;
+    private int SelectedDayCats =>
+        Model.GetDataForDate(SelectedDate, out var day) ? day.LevelProgressSaveData?.CatsGathered ?? 0 : 0;
 
     public void ChangeMonthCounter(int value) => ChangeMonth(_currentMonthCounter + value, transitionBackground: true);
 
@@ -70,11 +71,13 @@ internal sealed partial class CalendarViewController(GameAssets assets, Calendar
         foreach (var (index, day) in month.Days.Index())
         {
             var date = first.AddDays(index - daysSinceMonday);
-            day.Setup(date, date.Month == first.Month, date > now ? CalendarDateState.Future : Model.GetCalendarDateStateForDate(date));
+            day.Setup(
+                date, date.Month == first.Month, date > now ? CalendarDateState.Future : Model.GetCalendarDateStateForDate(date));
         }
 
         var days = month.Days;
-        SetDaySelected(days.LastOrDefault(day => day.CanBePlayed) ?? days.LastOrDefault(day => day.CanBeSelected) ?? _daySelected);
+        SetDaySelected(
+            days.LastOrDefault(day => day.CanBePlayed) ?? days.LastOrDefault(day => day.CanBeSelected) ?? _daySelected);
     }
 
     public void SetDaySelected(CalendarDay selected)

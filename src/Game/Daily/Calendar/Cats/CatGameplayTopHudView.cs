@@ -4,7 +4,8 @@ using Novaquill.Game.Screens.Flow;
 namespace Novaquill.Game.Daily.Calendar.Cats;
 
 /// <summary>The top bar's count of the cats gathered in a daily puzzle. It hides at zero.</summary>
-internal sealed class CatGameplayTopHudView(SceneObject container, Label count, ParticleEmitter hearts, IntEventChannelSO catsFound)
+internal sealed class CatGameplayTopHudView(
+    SceneObject container, Label count, ParticleEmitter hearts, IntEventChannelSO catsFound)
     : Component
 {
     public void SetCatsNumberText(int catsGathered)

@@ -71,7 +71,8 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
         foreach (var arrived in Enumerable.Range(1, Math.Max(0, to - from)))
         {
             var head = _catHeadPool.UnPark().Pinned(Anchor.Center);
-            flight.Insert(startsAt, Fly(head)).InsertCallback(startsAt + FlightSeconds, () => Land(head, from, arrived, to - from));
+            flight.Insert(startsAt, Fly(head))
+                .InsertCallback(startsAt + FlightSeconds, () => Land(head, from, arrived, to - from));
             startsAt += Chance.Range(ShortestGap, LongestGap);
         }
 

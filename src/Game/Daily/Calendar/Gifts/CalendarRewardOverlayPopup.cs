@@ -15,7 +15,8 @@ internal sealed class CalendarRewardOverlayPopup(PopupFrame frame, ChestAnimatio
     public event Action? OnAllShown;
 
     /// <summary>Makes the counter show the wallet without these stops' coins, so that they can be seen to arrive.</summary>
-    public void HoldBackCoinsOf(IEnumerable<int> stops) => assets.Wallet.UpdateCoinVisualsTo(WalletWithout(stops.Select(RewardsOf)));
+    public void HoldBackCoinsOf(IEnumerable<int> stops) =>
+        assets.Wallet.UpdateCoinVisualsTo(WalletWithout(stops.Select(RewardsOf)));
 
     public void ShowStops(IEnumerable<int> stops)
     {

@@ -19,12 +19,14 @@ internal static class MonthLayout
         var title = Texts.Heading().Pinned(Anchor.Top, 0, -84);
         var previous = Buttons.Glyph("PreviousMonth", Icons.Previous, Palette.Primary, 116).Pinned(Anchor.Top, -390, -84);
         var next = Buttons.Glyph("NextMonth", Icons.Next, Palette.Primary, 116).Pinned(Anchor.Top, 390, -84);
-        var card = Cards.Plain().Sized(DaysInWeek * CellEdge + 60, GridTop + Weeks * CellEdge + 26).Holding(title, previous, next);
+        var card = Cards.Plain().Sized(DaysInWeek * CellEdge + 60, GridTop + Weeks * CellEdge + 26)
+            .Holding(title, previous, next);
 
         foreach (var (column, letter) in "CalendarWeekdays".L().Split(' ').Index())
             card.Add(Texts.Caption(letter).Tinted(Palette.SoftInk).Pinned(Anchor.Top, ColumnX(column), 30 - GridTop));
 
-        return new MonthCard(card, title, previous, next, [.. Enumerable.Range(0, Weeks * DaysInWeek).Select(i => card.Add(Day(i)))]);
+        return new MonthCard(
+            card, title, previous, next, [.. Enumerable.Range(0, Weeks * DaysInWeek).Select(i => card.Add(Day(i)))]);
     }
 
     private static float ColumnX(int column) => (column - DaysInWeek / 2) * CellEdge;

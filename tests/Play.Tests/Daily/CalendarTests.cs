@@ -1,0 +1,109 @@
+using Novaquill.Play.Tests.Client;
+
+namespace Novaquill.Play.Tests.Daily;
+
+public sealed class CalendarTests
+{
+    private const string Key = "DailyChallenge";
+    private const string AfterMidnight = "2024-04-01T00:00:01";
+    private const string BeforeMidnight = "2024-03-31T23:00:00";
+
+    [Fact]
+    public void A_daily_puzzle_survives_a_restart_counts_its_cats_and_leaves_the_main_path_alone()
+    {
+        using var profile = Player();
+        string word;
+        using (var first = Play(Open(profile.Launch()))) word = first.SwipeAnyBoardWord();
+
+        using var game = Play(Open(profile.Launch()));
+        Assert.Contains(word, game.FoundWords);
+        Finish(game).Tap("#Day15");
+
+        var cats = (int)profile.Json(Key)["TotalNumberOfCatsGathered"]!;
+        Assert.InRange(cats, 1, 19);
+        // The day's count, the month's, and the date that happens to read the same.
+        Assert.Equal(3, game.Texts.Count(text => text == $"{cats}"));
+        Assert.Equal(["20240315"], Solved(profile));
+        Assert.Contains("\"LastTodaysBoardSaveData\":null", profile.Text(Key), StringComparison.Ordinal);
+
+        game.Back().StartLevel();
+        Assert.Equal(40, game.Level.Number);
+        Assert.Empty(game.FoundWords);
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(4, 4, false)]
+    public void A_past_day_costs_five_coins(int coins, int left, bool isUnlocked)
+    {
+        using var profile = Player().With("Coins", coins);
+        using (var game = Open(profile.Launch())) game.Tap("#Day3").Tap("#UnlockDay").Wait(3);
+
+        Assert.Equal(left, profile.Int("Coins"));
+        Assert.Equal(isUnlocked, profile.Json(Key)["ArrayOfDatesUnlocked"]!.Any());
+    }
+
+    [Theory]
+    [InlineData(19, 150, false)]
+    [InlineData(19, 150, true)]
+    [InlineData(39, 300, false)]
+    public void Monthly_stops_are_paid_once_whether_or_not_their_boxes_are_seen_to_open(int cats, int paid, bool quits)
+    {
+        using var profile = Player().With("Coins", 100).With(Key, $$$"""
+            {"CalendarMonthInfos":[{"Year":2024,"Month":3,"CalendarMonthInfo":{"NumberOfCatsCollected":{{{cats}}}}}]}
+            """);
+        using (var game = Play(Open(profile.Launch())))
+        {
+            if (quits) game.Solve().Wait(1.5).Kill();
+            else Assert.Contains($"{100 + paid}", Finish(game).Texts);
+        }
+
+        Open(profile.Launch()).Wait(5).Dispose();
+        Assert.Equal(100 + paid, profile.Int("Coins"));
+    }
+
+    [Fact]
+    public void Midnight_on_home_brings_the_new_day()
+    {
+        using var profile = Player();
+        using var game = profile.Launch(BeforeMidnight).Reach("#Calendar").SetClock(AfterMidnight).Wait(1);
+        Assert.True(game.Shows("Apr"));
+        Assert.True(Open(game).Shows("April 2024"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Midnight_in_the_calendar_or_the_puzzle_ticks_the_day_played_and_then_offers_the_new_one(bool inCalendar)
+    {
+        using var profile = Player();
+        using var game = Open(profile.Launch(BeforeMidnight));
+        if (inCalendar) game.SetClock(AfterMidnight).Wait(1);
+        Finish(Play(game).SetClock(AfterMidnight));
+
+        Assert.Equal(["20240331"], Solved(profile));
+        Assert.True(game.Shows("April 2024"));
+        Assert.True(game.CanTap("#PlayDay"));
+    }
+
+    [Fact]
+    public void The_cat_tutorial_does_not_follow_the_player_onto_the_main_path()
+    {
+        using var profile = Player();
+        using var game = Play(Open(profile.Launch())).Until("to collect the cat");
+        game.Tap("#Gear").Tap("#Home").Wait(4).StartLevel();
+        Assert.False(game.Shows("to collect the cat"));
+    }
+
+    private static Profile Player() => Profile.AtLevel(40);
+
+    private static RunningGame Open(RunningGame game) => game.Reach("#Calendar").Tap("#Calendar").Wait(2);
+
+    private static RunningGame Play(RunningGame game) => game.Tap("#PlayDay").Wait(3).ReachWheel();
+
+    private static RunningGame Finish(RunningGame game) => game.Solve().Reach("#PreviousMonth").Wait(1);
+
+    private static IEnumerable<string?> Solved(Profile profile) => profile.Json(Key)["ArrayOfDatesUnlocked"]!
+        .Where(entry => (bool?)entry["SaveData"]?["IsCompleted"] == true)
+        .Select(entry => (string?)entry["Date"]?["AnalyticsString"]);
+}
