@@ -26,8 +26,8 @@ internal sealed class CalendarSystem(AppTime appTime, CalendarRewardConfiguratio
     public CalendarDateState GetCalendarDateStateForDate(SimplifiedDateStruct date)
     {
         if (appTime.CurrentDate < date) return CalendarDateState.Locked;
-        if (
-            GetDataForDate(date, out var data)) return data.IsCompleted ? CalendarDateState.Completed : CalendarDateState.Unlocked;
+        if (GetDataForDate(date, out var data))
+            return data.IsCompleted ? CalendarDateState.Completed : CalendarDateState.Unlocked;
 
         return date == appTime.CurrentDate ? CalendarDateState.Unlocked : CalendarDateState.Locked;
     }
