@@ -125,8 +125,11 @@ internal static class CalendarLayout
         play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Named("CatTutorial").Stretched()
             .Add(overlay);
         play.Feedback.Add(message.Pinned(Anchor.Center, 0, 16));
-        return new InGameCalendarTutorialManager(
-            play, assets)
-        { DarkOverlay = overlay, Message = message.Object, MessageText = text };
+        return new InGameCalendarTutorialManager(play, assets)
+        {
+            DarkOverlay = overlay,
+            Message = message.Object,
+            MessageText = text,
+        };
     }
 }

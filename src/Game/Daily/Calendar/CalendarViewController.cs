@@ -71,8 +71,8 @@ internal sealed partial class CalendarViewController(GameAssets assets, Calendar
         foreach (var (index, day) in month.Days.Index())
         {
             var date = first.AddDays(index - daysSinceMonday);
-            day.Setup(
-                date, date.Month == first.Month, date > now ? CalendarDateState.Future : Model.GetCalendarDateStateForDate(date));
+            var state = date > now ? CalendarDateState.Future : Model.GetCalendarDateStateForDate(date);
+            day.Setup(date, date.Month == first.Month, state);
         }
 
         var days = month.Days;

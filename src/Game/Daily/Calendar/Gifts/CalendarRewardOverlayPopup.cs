@@ -27,7 +27,9 @@ internal sealed class CalendarRewardOverlayPopup(PopupFrame frame, ChestAnimatio
     public override void InitializePopup()
     {
         TopHudController.Required.SwitchState(TopHudState.Popup);
-        assets.Wallet.UpdateCoinVisualsTo(WalletWithout([_chestRewardToShow, .. _waiting]));
+
+        // That state has a counter of its own, which reads the wallet as it starts.
+        RunAfter(Wait.NextFrame, () => assets.Wallet.UpdateCoinVisualsTo(WalletWithout([_chestRewardToShow, .. _waiting])));
         chest.SetActive(true).ResetView(null);
         RaycastBlocker.Required.Activate();
     }
