@@ -65,7 +65,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Update()
     {
         var hasChanged = _isStale || Renderer.NeedsDraw;
-        if (hasChanged) _isStale = !_picture.Draw();
+        if (hasChanged) _isStale = !_picture.Draw(whole: _isStale);
         if (hasChanged || Pointer.Samples.Count > 0) ShowHand(Pointer.IsOverControl);
         TakeText(Keyboard.IsCaptured);
     }

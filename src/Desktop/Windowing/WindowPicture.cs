@@ -30,7 +30,8 @@ internal sealed unsafe class WindowPicture(SDL_Window* window) : IDisposable
     }
 
     /// <summary>False if the window was being resized, so that the picture did not reach it.</summary>
-    public bool Draw()
+    /// <param name="whole">The window may have lost its pixels, so drawing what has changed is not enough.</param>
+    public bool Draw(bool whole)
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown is null) return false;
@@ -40,8 +41,10 @@ internal sealed unsafe class WindowPicture(SDL_Window* window) : IDisposable
         var target = isDirect ? shown : Aside(viewport);
         if (target is null) return false;
 
-        Renderer.Draw(Wrap(target, viewport), viewport);
-        if (!isDirect) SDL_BlitSurfaceScaled(target, null, shown, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        var areas = Renderer.Update(Wrap(target, viewport, afresh: whole), viewport);
+        if (isDirect) return Show(areas);
+
+        SDL_BlitSurfaceScaled(target, null, shown, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return SDL_UpdateWindowSurface(window);
     }
 
@@ -56,6 +59,15 @@ internal sealed unsafe class WindowPicture(SDL_Window* window) : IDisposable
         && surface->format is SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888
         && new Viewport(surface->w, surface->h) == viewport;
 
+    private bool Show(IReadOnlyList<SKRectI> areas)
+    {
+        var rects = stackalloc SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+            rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+
+        return areas.Count == 0 || SDL_UpdateWindowSurfaceRects(window, rects, areas.Count);
+    }
+
     private SDL_Surface* Aside(Viewport viewport)
     {
         if (Fits(_aside, viewport)) return _aside;
@@ -64,9 +76,9 @@ internal sealed unsafe class WindowPicture(SDL_Window* window) : IDisposable
         return _aside = SDL_CreateSurface(viewport.WindowWidth, viewport.WindowHeight, SDL_PIXELFORMAT_XRGB8888);
     }
 
-    private SKSurface Wrap(SDL_Surface* target, Viewport viewport)
+    private SKSurface Wrap(SDL_Surface* target, Viewport viewport, bool afresh)
     {
-        if (_surface is not null && _wrapped == (target->pixels, viewport)) return _surface;
+        if (!afresh && _surface is not null && _wrapped == (target->pixels, viewport)) return _surface;
 
         _surface?.Dispose();
         _wrapped = (target->pixels, viewport);

@@ -22,6 +22,8 @@ public sealed class CutOut : Graphic
 
     public bool LetsHitsThroughHoles { get; set; }
 
+    internal override bool NeedsWholeScreen => Alpha > 0;
+
     public override bool Hits(Vector2 localPoint) =>
         base.Hits(localPoint) && !(LetsHitsThroughHoles && IsInHole(localPoint.X, -localPoint.Y));
 

@@ -34,6 +34,8 @@ public sealed class Polyline : Graphic
 
     public void Clear() => SetPoints();
 
+    internal override SKRect Reach(in DrawContext context) => _points.Count < 2 ? SKRect.Empty : Extent();
+
     protected internal override void Draw(in DrawContext context)
     {
         var opacity = Alpha * context.Opacity;

@@ -16,6 +16,10 @@ public sealed class Blur : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint CopyPaint = new();
 
+    // The pixels of the last copy to be dropped: fresh memory of a screen's size costs more than the blurring.
+    private static SKBitmap? _spare;
+
+    private SKBitmap? _pixels;
     private SKImage? _copy;
     private SKRectI _copyArea;
     private Color _copyTint;
@@ -35,6 +39,8 @@ public sealed class Blur : Graphic
             foreach (var blur in Running) blur.Redraw();
         }
     }
+
+    internal override bool NeedsWholeScreen => IsVisible && _copy is null;
 
     private bool IsVisible => SourceEnabled && Alpha > 0 && Object.IsShown;
 
@@ -57,6 +63,18 @@ public sealed class Blur : Graphic
         return first;
     }
 
+    /// <summary>Blurs a scrap, on any thread, so that the first real blur finds its code compiled and its memory ready.</summary>
+    internal static void Rehearse(SKSizeI screen)
+    {
+        using var scrap = Renderer.NewSurface(Shrink * Shrink, Shrink * Shrink);
+        using var picture = scrap.Snapshot();
+        var result = new SKBitmap(Format(screen));
+        using (var pixels = result.PeekPixels()) Soften(picture, picture.Info.Rect, Softness, Color.White, pixels);
+        Interlocked.CompareExchange(ref _spare, result, null);
+    }
+
+    internal override SKRect Reach(in DrawContext context) => IsVisible ? context.Bounds : SKRect.Empty;
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()
@@ -70,14 +88,13 @@ public sealed class Blur : Graphic
         if (!IsVisible || context.Canvas.Surface is not { } surface) return;
 
         var canvas = context.Begin();
-        var area = canvas.DeviceClipBounds;
-        if (_copy is null || _copyArea != area) _copy = TakeCopy(surface, area);
+        _copy ??= TakeCopy(surface, canvas.DeviceClipBounds);
 
         canvas.Save();
         canvas.ClipRect(context.Bounds);
         canvas.ResetMatrix();
         CopyPaint.Color = Color.White.ToSkia(Alpha * context.Opacity);
-        canvas.DrawImage(_copy, area.Left, area.Top, SKSamplingOptions.Default, CopyPaint);
+        canvas.DrawImage(_copy, _copyArea.Left, _copyArea.Top, SKSamplingOptions.Default, CopyPaint);
         canvas.Restore();
     }
 
@@ -102,36 +119,45 @@ public sealed class Blur : Graphic
 
     private SKImage TakeCopy(SKSurface source, SKRectI area)
     {
-        DropCopy();
         (_copyArea, _copyTint, _copiedAtChange, _copiedAt) = (area, Color.WithAlpha(1), Renderer.ChangeCount, Time.RealElapsed);
 
         using var pixels = source.PeekPixels();
         using var picture = SKImage.FromPixels(pixels);
-        using var quarter = Resample(picture, area, area.Size, Shrink / 2, Smooth);
-
-        var sigma = Softness * _viewport.Scale / Shrink;
-        using var soften = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp);
-        using var tint = SKColorFilter.CreateBlendMode(_copyTint.ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ImageFilter = soften, ColorFilter = tint };
-        using var small = Resample(quarter, quarter.Info.Rect, area.Size, Shrink, Smooth, paint);
-
-        // Smooth enlarging is the dear part, and in a picture this soft nobody sees that the last doubling is not.
-        using var half = Resample(small, small.Info.Rect, area.Size, 2, Smooth);
-        return Resample(half, half.Info.Rect, area.Size, 1, SKSamplingOptions.Default);
+        var format = Format(area.Size);
+        _pixels = _spare?.Info == format ? Interlocked.Exchange(ref _spare, null) : new SKBitmap(format);
+        using var copy = _pixels.PeekPixels();
+        Soften(picture, area, Softness * _viewport.Scale, _copyTint, copy);
+        return SKImage.FromPixels(copy);
     }
 
-    private static SKImage Resample(SKImage image, SKRect part, SKSizeI full, int shrink, SKSamplingOptions sampling, SKPaint? paint = null)
+    private static SKImageInfo Format(SKSizeI size) => new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+
+    private static void Soften(SKImage picture, SKRectI area, float pixels, Color color, SKPixmap result)
+    {
+        using var quarter = Resample(picture, area, area.Size, Shrink / 2);
+        using var soften = SKImageFilter.CreateBlur(pixels / Shrink, pixels / Shrink, SKShaderTileMode.Clamp);
+        using var tint = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ImageFilter = soften, ColorFilter = tint };
+        using var small = Resample(quarter, quarter.Info.Rect, area.Size, Shrink, paint);
+        using var soft = small.PeekPixels();
+        SoftEnlarger.Enlarge(soft, result);
+    }
+
+    private static SKImage Resample(SKImage image, SKRect part, SKSizeI full, int shrink, SKPaint? paint = null)
     {
         var size = new SKSizeI(Math.Max(1, full.Width / shrink), Math.Max(1, full.Height / shrink));
         using var surface = Renderer.NewSurface(size.Width, size.Height);
-        if (paint is not null) surface.Canvas.DrawImage(image, part, SKRect.Create(size), sampling);
-        surface.Canvas.DrawImage(image, part, SKRect.Create(size), sampling, paint);
+        if (paint is not null) surface.Canvas.DrawImage(image, part, SKRect.Create(size), Smooth);
+        surface.Canvas.DrawImage(image, part, SKRect.Create(size), Smooth, paint);
         return surface.Snapshot();
     }
 
     private void DropCopy()
     {
-        _copy?.Dispose();
-        _copy = null;
+        if (_copy is null) return;
+
+        _copy.Dispose();
+        _spare?.Dispose();
+        (_spare, _pixels, _copy) = (_pixels, null, null);
     }
 }

@@ -28,6 +28,9 @@ public readonly struct DrawContext
     /// <summary>Neither turned nor mirrored.</summary>
     public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
+    /// <summary>A baked picture would be copied as it is, without resampling.</summary>
+    internal bool IsAtRest => IsUpright && !IsResizing && Vector2.Distance(new(Matrix.M11, Matrix.M22), RestScale) < 0.0001f;
+
     /// <summary>Returns the canvas, set up for drawing units.</summary>
     public SKCanvas Begin()
     {
@@ -70,6 +73,19 @@ public readonly struct DrawContext
             Begin().DrawImage(image, area, Smooth, ImagePaint);
         }
     }
+
+    /// <summary>The upright box, in the window's pixels, around an area.</summary>
+    internal SKRect InWindow(SKRect area)
+    {
+        if (area.IsEmpty) return area;
+
+        var center = Vector2.Transform(new Vector2(area.MidX, area.MidY), Matrix);
+        var half = (Vector2.Abs(Matrix.X * area.Width) + Vector2.Abs(Matrix.Y * area.Height)) / 2;
+        return new SKRect(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
+    }
+
+    internal bool DrawsLike(in DrawContext other) => Matrix == other.Matrix && Bounds == other.Bounds
+        && Opacity == other.Opacity && RestScale == other.RestScale && IsResizing == other.IsResizing;
 
     // Half-octave steps, so that a growing sprite is baked a few times and not in every frame.
     private static float NextStep(float pixels) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels)) / 2);

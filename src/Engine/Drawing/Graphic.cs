@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Novaquill.Engine.Drawing;
 
 /// <summary>A component that draws, under its object's children. The pointer passes through it unless it takes hits.</summary>
@@ -24,10 +26,43 @@ public abstract class Graphic : Component, IHitArea
     /// <summary>Whether it stops the pointer, however transparent it is.</summary>
     public bool TakesHits { get; set; }
 
+    internal static Graphic? BeingDrawn { get; private set; }
+
+    /// <summary>Where it was in the last picture's list, if it was there at all.</summary>
+    internal int PlaceInList { get; set; }
+
+    /// <summary>Nothing beneath its rectangle shows through.</summary>
+    internal virtual bool IsOpaque => false;
+
+    /// <summary>What it draws depends on other objects, so no part of the last picture can be kept.</summary>
+    internal virtual bool NeedsWholeScreen => false;
+
     /// <summary>The hue changed in this frame, so a picture baked in it would be used only once.</summary>
     protected bool IsRecoloring => _recoloredInFrame == Time.Frame;
 
     public virtual bool Hits(Vector2 localPoint) => TakesHits && Object.Rect.Contains(localPoint);
+
+    /// <summary>The area, in drawing units, outside which it draws nothing. Only this is drawn again when it changes.</summary>
+    internal virtual SKRect Reach(in DrawContext context) => context.Bounds;
+
+    internal void DrawSafely(in DrawContext context)
+    {
+        if (!IsRunning) return;
+
+        BeingDrawn = this;
+        try
+        {
+            Draw(context);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            Enabled = false;
+            Guard.Report(exception);
+        }
+
+        BeingDrawn = null;
+    }
 
     protected internal abstract void Draw(in DrawContext context);
 }

@@ -30,21 +30,35 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured, IFillable
 
     public float PreferredWidth => Sprite?.NativeSize.X ?? 0;
 
+    internal override bool IsOpaque =>
+        Fit is ImageFit.Stretch or ImageFit.Cover && Alpha >= 1 && Fill >= 1 && Sprite is { IsOpaque: true };
+
     public float PreferredHeight(float width) => Sprite?.NativeSize.Y ?? 0;
 
     public void SetNativeSize() => Object.Size = Sprite?.NativeSize ?? default;
+
+    internal void Preload()
+    {
+        if (Sprite is null || Fit == ImageFit.Sliced) return;
+
+        var area = Fitted(SKRect.Create(Object.Size.X, Object.Size.Y), Sprite);
+        Preloader.Bake(Sprite, new Vector2(area.Width, area.Height), Color);
+    }
 
     protected internal override void Draw(in DrawContext context)
     {
         if (Sprite is not { } shown || Fill <= 0 || Alpha <= 0 || !context.CanSee(context.Bounds)) return;
 
         using var clip = new FillClip(context, Fill, FillDirection, always: Fit == ImageFit.Cover);
-        var area = Fit is ImageFit.Contain or ImageFit.Cover ? Fitted(context.Bounds, shown.NativeSize) : context.Bounds;
+        var area = Fitted(context.Bounds, shown);
         context.DrawSprite(Fit == ImageFit.Sliced ? new SlicedSprite(shown, Border, Object.Size) : shown, area, Color, IsRecoloring);
     }
 
-    private SKRect Fitted(SKRect bounds, Vector2 native)
+    private SKRect Fitted(SKRect bounds, Sprite shown)
     {
+        if (Fit is ImageFit.Stretch or ImageFit.Sliced) return bounds;
+
+        var native = shown.NativeSize;
         var ratio = new Vector2(bounds.Width, bounds.Height) / native;
         var size = native * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         return SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);

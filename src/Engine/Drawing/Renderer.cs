@@ -2,11 +2,16 @@ using SkiaSharp;
 
 namespace Novaquill.Engine.Drawing;
 
-/// <summary>Draws the canvases into a window's pixels, and knows whether anything has changed since it last did.</summary>
+/// <summary>Draws the canvases into a window's pixels: only when something has changed, and only where it has.</summary>
 public static class Renderer
 {
     private static readonly Color MarginTint = new(0.35f, 0.35f, 0.4f);
 
+    private static readonly Damage Damage = new();
+
+    private static DrawList _list = new();
+    private static DrawList _lastList = new();
+    private static (SKSurface Surface, Viewport Viewport, Color Clear, Sprite? Backdrop)? _drawn;
     private static bool _isStill;
 
     static Renderer() => SKGraphics.Init();
@@ -31,35 +36,75 @@ public static class Renderer
     /// <summary>Counts changes, so that a kept picture can tell whether it is out of date.</summary>
     internal static long ChangeCount { get; private set; }
 
+    /// <summary>The window's pixels per pixel of the screen; none until a window has been drawn.</summary>
+    internal static float? WindowScale { get; private set; }
+
     /// <summary>A surface in the one pixel format that draws fast.</summary>
     public static SKSurface NewSurface(int width, int height, bool opaque = true) =>
         SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
 
+    /// <summary>Draws the whole picture.</summary>
     /// <param name="still">A single picture, not one of a film: even what is being animated is drawn at its best.</param>
     public static void Draw(SKSurface surface, Viewport viewport, bool still = false)
     {
-        NeedsDraw = false;
-        _isStill = still;
+        _drawn = null;
+        Paint(surface, viewport, still);
+    }
 
-        var canvas = surface.Canvas;
-        var size = Vector2.Round(Screen.Size * viewport.Scale);
-        var screen = SKRect.Create(viewport.Origin.X, viewport.Origin.Y, size.X, size.Y);
-        DrawMargins(canvas, viewport, screen);
-
-        canvas.Save();
-        canvas.ClipRect(screen);
-        DrawCanvases(canvas, viewport);
-        canvas.Restore();
-        SpriteCache.Trim((long)viewport.WindowWidth * viewport.WindowHeight);
+    /// <summary>Brings up to date a surface that still holds the last picture, and gives the areas that it drew.</summary>
+    public static IReadOnlyList<SKRectI> Update(SKSurface surface, Viewport viewport)
+    {
+        if (WindowScale is null) RehearseBlur(ScreenIn(viewport).Size);
+        WindowScale = viewport.Scale;
+        Paint(surface, viewport, still: false);
+        _drawn = (surface, viewport, ClearColor, Backdrop);
+        return Damage.Areas;
     }
 
     /// <summary>Asks for one more picture, in which something drawn roughly while it moved is drawn sharp.</summary>
-    public static void RequestSettle() => NeedsDraw = true;
+    public static void RequestSettle()
+    {
+        NeedsDraw = true;
+        Graphic.BeingDrawn?.Object.IsChanged = true;
+    }
 
     internal static void NoteChange(Canvas canvas)
     {
         NeedsDraw = true;
         canvas.LastChange = ++ChangeCount;
+    }
+
+    private static void RehearseBlur(SKSizeI size) => Preloader.Enqueue(() => Blur.Rehearse(size));
+
+    private static SKRectI ScreenIn(Viewport viewport)
+    {
+        var size = Vector2.Round(Screen.Size * viewport.Scale);
+        return SKRectI.Round(SKRect.Create(viewport.Origin.X, viewport.Origin.Y, size.X, size.Y));
+    }
+
+    private static void Paint(SKSurface surface, Viewport viewport, bool still)
+    {
+        (NeedsDraw, _isStill) = (false, still);
+        (_list, _lastList) = (_lastList, _list);
+        _list.Clear();
+        Damage.Clear();
+
+        var canvas = surface.Canvas;
+        var screen = ScreenIn(viewport);
+        var isAfresh = _drawn != (surface, viewport, ClearColor, Backdrop);
+        if (isAfresh)
+        {
+            _lastList.Clear();
+            Damage.Add(screen);
+            DrawMargins(canvas, viewport, screen);
+        }
+
+        ListCanvases(canvas, viewport);
+        _list.Compare(_lastList, screen, Damage);
+        for (var i = 0; i < Damage.Areas.Count; i++) _list.Draw(canvas, Damage.Areas[i], ClearColor);
+
+        if (isAfresh) Damage.Add(SKRectI.Create(viewport.WindowWidth, viewport.WindowHeight));
+        SpriteCache.Trim((long)viewport.WindowWidth * viewport.WindowHeight);
     }
 
     private static void DrawMargins(SKCanvas canvas, Viewport viewport, SKRect screen)
@@ -82,24 +127,26 @@ public static class Renderer
         canvas.Restore();
     }
 
-    private static void DrawCanvases(SKCanvas canvas, Viewport viewport)
+    private static void ListCanvases(SKCanvas canvas, Viewport viewport)
     {
         var canvases = Canvas.InDrawingOrder();
-        var first = Blur.FirstVisible(canvases, viewport, _isStill);
-        if (first == 0) canvas.Clear(ClearColor.ToSkia());
-
-        for (var i = first; i < canvases.Count; i++)
+        for (var i = Blur.FirstVisible(canvases, viewport, _isStill); i < canvases.Count; i++)
         {
             var root = canvases[i].Object;
             if (!root.IsShown) continue;
 
             var restScale = viewport.Scale * canvases[i].ScaleFactor * RestScaleWithinCanvas(root);
-            DrawBranch(canvas, root, root.LocalToScreen * viewport.ScreenToWindow, restScale, root.GroupAlpha);
+            var matrix = root.LocalToScreen * viewport.ScreenToWindow;
+            ListBranch(canvas, root, matrix, restScale, root.GroupAlpha, DrawList.NoMask, isChanged: false);
         }
     }
 
-    private static void DrawBranch(SKCanvas canvas, SceneObject node, Matrix3x2 matrix, Vector2 restScale, float opacity)
+    private static void ListBranch(
+        SKCanvas canvas, SceneObject node, Matrix3x2 matrix, Vector2 restScale, float opacity, int mask, bool isChanged)
     {
+        isChanged |= node.IsChanged;
+        node.IsChanged = false;
+
         var rect = node.Rect;
         if (node.FeedbackScale != 1) matrix = Matrix3x2.CreateScale(node.FeedbackScale, rect.Center) * matrix;
         opacity *= node.FeedbackOpacity;
@@ -115,14 +162,9 @@ public static class Renderer
         };
 
         foreach (var component in node.Components)
-            if (component is Graphic { IsRunning: true } graphic) DrawGraphic(graphic, context);
+            if (component is Graphic { IsRunning: true } graphic) _list.Add(graphic, context, mask, isChanged);
 
-        var mask = node.Mask is { IsRunning: true } ? node.Mask : null;
-        if (mask is not null)
-        {
-            canvas.Save();
-            mask.Clip(context);
-        }
+        if (node.Mask is { IsRunning: true } own) mask = _list.Add(own, context, mask);
 
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -130,23 +172,7 @@ public static class Renderer
             var childOpacity = opacity * (child.Group?.Alpha ?? 1);
             if (!child.Active || childOpacity <= 0 || child.Canvas is { IsRunning: false } or { OverridesSorting: true }) continue;
 
-            DrawBranch(canvas, child, child.LocalToParent * matrix, restScale * RestScale(child), childOpacity);
-        }
-
-        if (mask is not null) canvas.Restore();
-    }
-
-    private static void DrawGraphic(Graphic graphic, in DrawContext context)
-    {
-        try
-        {
-            graphic.Draw(context);
-        }
-        catch (Exception exception)
-        {
-            // It would fail again in every frame.
-            graphic.Enabled = false;
-            Guard.Report(exception);
+            ListBranch(canvas, child, child.LocalToParent * matrix, restScale * RestScale(child), childOpacity, mask, isChanged);
         }
     }
 

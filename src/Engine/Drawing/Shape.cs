@@ -6,7 +6,11 @@ namespace Novaquill.Engine.Drawing;
 public readonly record struct Gradient(Color From, Color To, bool Horizontal = false);
 
 /// <summary>A soft shadow or glow, dropped by so many units.</summary>
-public readonly record struct Shadow(Color Color, float Blur, float Drop = 0);
+public readonly record struct Shadow(Color Color, float Blur, float Drop = 0)
+{
+    /// <summary>How far it can lie beyond what casts it.</summary>
+    internal float Reach => Blur * 1.5f + Math.Abs(Drop);
+}
 
 /// <summary>A rectangle, rounded rectangle, pill or disc in its colour, with an optional gradient, outline and shadow.</summary>
 public sealed class Shape : Graphic, IFillable
@@ -14,10 +18,14 @@ public sealed class Shape : Graphic, IFillable
     /// <summary>The radius of a pill or a disc.</summary>
     public const float Round = float.MaxValue;
 
+    private const float LargestBakedArea = 300 * 200;
+
     private static readonly SKPaint Brush = new() { IsAntialias = true };
 
     private BodySprite? _body;
     private ShadowSprite? _shadow;
+    private PlainSprite? _plainBody;
+    private PlainSprite? _outline;
 
     public Shape(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
@@ -43,6 +51,12 @@ public sealed class Shape : Graphic, IFillable
 
     internal static float FitRadius(float radius, SKRect area) => Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
 
+    internal override SKRect Reach(in DrawContext context)
+    {
+        var beyond = Shadow?.Reach ?? 0;
+        return SKRect.Inflate(context.Bounds, beyond, beyond);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var area = context.Bounds;
@@ -56,18 +70,27 @@ public sealed class Shape : Graphic, IFillable
         if (Gradient is not null || SquareBottom)
             context.DrawSprite(ShadedBody(area, radius), area, Color, IsRecoloring);
         else if (Alpha > 0)
-            DrawPlain(context, area, radius, Color, strokeWidth: 0);
+            DrawPlain(context, radius, Color, strokeWidth: 0, ref _plainBody);
 
-        var inset = OutlineWidth / 2;
-        if (inset > 0) DrawPlain(context, SKRect.Inflate(area, -inset, -inset), radius - inset, OutlineColor, OutlineWidth);
+        if (OutlineWidth > 0) DrawPlain(context, radius, OutlineColor, OutlineWidth, ref _outline);
     }
 
-    private static void DrawPlain(in DrawContext context, SKRect area, float radius, Color color, float strokeWidth)
+    private void DrawPlain(in DrawContext context, float radius, Color color, float strokeWidth, ref PlainSprite? baked)
     {
+        var area = context.Bounds;
+        if (radius > 0 && area.Width * area.Height <= LargestBakedArea && context.IsAtRest && !IsRecoloring)
+        {
+            if (baked is null || (baked.Size, baked.Radius, baked.StrokeWidth) != (area.Size, radius, strokeWidth))
+                baked = new PlainSprite(area.Size, radius, strokeWidth);
+
+            context.DrawSprite(baked, area, color);
+            return;
+        }
+
+        // The baked copy lies on whole pixels, which may be a hair from here.
+        if (context.IsResizing || IsRecoloring) Renderer.RequestSettle();
         Brush.Color = color.ToSkia(context.Opacity);
-        Brush.IsStroke = strokeWidth > 0;
-        Brush.StrokeWidth = strokeWidth;
-        context.Begin().DrawRoundRect(area, radius, radius, Brush);
+        PlainSprite.Draw(context.Begin(), area, radius, strokeWidth, Brush);
     }
 
     private void DrawShadow(in DrawContext context, Shadow shadow, float radius)

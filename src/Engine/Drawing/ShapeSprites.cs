@@ -23,6 +23,26 @@ internal sealed record BodySprite(BodySprite.Form Of) : Sprite
     internal readonly record struct Form(SKSize Size, float Radius, bool SquareBottom, Gradient Gradient);
 }
 
+/// <summary>A small shape in white: its body, or with a stroke width its outline. Copying it is faster than smoothing edges.</summary>
+internal sealed record PlainSprite(SKSize Size, float Radius, float StrokeWidth) : Sprite
+{
+    public override Vector2 NativeSize => new(Size.Width, Size.Height);
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.Scale(size.Width / Size.Width, size.Height / Size.Height);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        Draw(canvas, SKRect.Create(Size), Radius, StrokeWidth, paint);
+    }
+
+    public static void Draw(SKCanvas canvas, SKRect area, float radius, float strokeWidth, SKPaint paint)
+    {
+        var inset = strokeWidth / 2;
+        (paint.IsStroke, paint.StrokeWidth) = (strokeWidth > 0, strokeWidth);
+        canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius - inset, radius - inset, paint);
+    }
+}
+
 /// <summary>A shape's blurred silhouette in white, with a margin for the blur.</summary>
 internal sealed record ShadowSprite(ShadowSprite.Form Of) : Sprite
 {

@@ -39,13 +39,13 @@ public abstract record Sprite
 /// <summary>Keeps only the encoded bytes: the pixels live in the baked copies.</summary>
 internal sealed record BitmapSprite(Func<SKImage> Open) : Sprite
 {
-    private SKImage? _image;
+    private readonly Lazy<SKImage> _image = new(Open);
 
     public override Vector2 NativeSize => new(Image.Width, Image.Height);
 
     public override bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
-    private SKImage Image => _image ??= Open();
+    private SKImage Image => _image.Value;
 
     public bool Equals(BitmapSprite? other) => ReferenceEquals(this, other);
 
@@ -57,6 +57,12 @@ internal sealed record BitmapSprite(Func<SKImage> Open) : Sprite
         Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         pixels.SetImmutable();
         using var decoded = SKImage.FromBitmap(pixels);
+        if (size == new SKSize(Image.Width, Image.Height))
+        {
+            canvas.DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
+            return;
+        }
+
         var mipmaps = size.Width * 2 < Image.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
         canvas.DrawImage(decoded, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
     }
@@ -64,11 +70,14 @@ internal sealed record BitmapSprite(Func<SKImage> Open) : Sprite
 
 internal sealed record VectorSprite(string File) : Sprite
 {
-    private SKSvg? _svg;
+    // The parser is not known to be safe on two threads at once.
+    private static readonly Lock Parsing = new();
+
+    private readonly Lazy<SKPicture> _picture = new(() => ContentFolder.Read(File, Parse));
 
     public override Vector2 NativeSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    private SKPicture Picture => (_svg ??= ContentFolder.Read(File, Parse)).Picture ?? throw new ContentException(File, "is damaged");
+    private SKPicture Picture => _picture.Value;
 
     public bool Equals(VectorSprite? other) => ReferenceEquals(this, other);
 
@@ -80,7 +89,17 @@ internal sealed record VectorSprite(string File) : Sprite
         canvas.DrawPicture(Picture);
     }
 
-    // Icons come in "the current colour". White lets a tint make them any colour.
-    private static SKSvg Parse(string path) =>
-        SKSvg.CreateFromSvg(System.IO.File.ReadAllText(path).Replace("currentColor", "#fff", StringComparison.Ordinal));
+    private static SKPicture? Parse(string path)
+    {
+        // Icons come in "the current colour". White lets a tint make them any colour.
+        var text = System.IO.File.ReadAllText(path).Replace("currentColor", "#fff", StringComparison.Ordinal);
+        using var turn = Parsing.EnterScope();
+        using var svg = SKSvg.CreateFromSvg(text);
+        if (svg.Picture is not { } picture) return null;
+
+        // A recording of our own outlives the document, which is many times its size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 }

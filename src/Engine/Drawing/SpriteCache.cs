@@ -8,21 +8,35 @@ internal static class SpriteCache
     private const int BudgetInScreens = 6;
     private const int LargestEdge = 4096;
 
+    // Or what was baked ahead of need would be the first to go.
+    private const int ReservedForPictures = 20 * Time.FramesPerSecond;
+
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Entry> Entries = [];
     private static long _pixels;
     private static long _picture;
 
     public static SKImage Get(Sprite sprite, int width, int height, Color tint)
     {
-        var key = (sprite, Width: Math.Clamp(width, 1, LargestEdge), Height: Math.Clamp(height, 1, LargestEdge), Tint: tint.ToSkia());
-        if (!Entries.TryGetValue(key, out var entry))
+        var entry = Find(sprite, width, height, tint);
+        try
         {
-            Entries[key] = entry = new Entry(Bake(sprite, key.Width, key.Height, key.Tint));
-            _pixels += entry.Pixels;
+            return entry.Picture.Value;
         }
+        catch (ContentException exception)
+        {
+            // An empty picture is kept in its place, so that the fault is reported once and not in every frame.
+            Guard.Report(exception);
+            using var empty = Renderer.NewSurface(1, 1, opaque: false);
+            return (entry.Picture = new(empty.Snapshot())).Value;
+        }
+    }
 
-        entry.LastUsed = _picture;
-        return entry.Image;
+    /// <summary>Makes room for a picture, which is baked by whichever thread first asks for it.</summary>
+    public static Lazy<SKImage> Reserve(Sprite sprite, int width, int height, Color tint)
+    {
+        var entry = Find(sprite, width, height, tint);
+        entry.LastUsed += ReservedForPictures;
+        return entry.Picture;
     }
 
     /// <summary>Called after each picture, none of whose sprites are dropped.</summary>
@@ -38,6 +52,19 @@ internal static class SpriteCache
         foreach (var key in Entries.Keys.Where(key => key.Sprite == sprite).ToArray()) Drop(key);
     }
 
+    private static Entry Find(Sprite sprite, int width, int height, Color tint)
+    {
+        var key = (sprite, Width: Math.Clamp(width, 1, LargestEdge), Height: Math.Clamp(height, 1, LargestEdge), Tint: tint.ToSkia());
+        if (!Entries.TryGetValue(key, out var entry))
+        {
+            Entries[key] = entry = new Entry(sprite, key.Width, key.Height, key.Tint);
+            _pixels += entry.Pixels;
+        }
+
+        entry.LastUsed = _picture;
+        return entry;
+    }
+
     private static void DropOldest(long downTo)
     {
         foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
@@ -49,32 +76,22 @@ internal static class SpriteCache
         if (!Entries.Remove(key, out var entry)) return;
 
         _pixels -= entry.Pixels;
-        entry.Image.Dispose();
+        if (entry.Picture.IsValueCreated) entry.Picture.Value.Dispose();
     }
 
     private static SKImage Bake(Sprite sprite, int width, int height, SKColor tint)
     {
-        try
-        {
-            using var surface = Renderer.NewSurface(width, height, sprite.IsOpaque);
-            sprite.Paint(surface.Canvas, new SKSize(width, height));
-            if (tint != SKColors.White) surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
-            return surface.Snapshot();
-        }
-        catch (ContentException exception)
-        {
-            // An empty picture is kept in its place, so that the fault is reported once and not in every frame.
-            Guard.Report(exception);
-            using var empty = Renderer.NewSurface(1, 1, opaque: false);
-            return empty.Snapshot();
-        }
+        using var surface = Renderer.NewSurface(width, height, sprite.IsOpaque);
+        sprite.Paint(surface.Canvas, new SKSize(width, height));
+        if (tint != SKColors.White) surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
+        return surface.Snapshot();
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Sprite sprite, int width, int height, SKColor tint)
     {
-        public SKImage Image => image;
+        public Lazy<SKImage> Picture { get; set; } = new(() => Bake(sprite, width, height, tint));
 
-        public long Pixels { get; } = (long)image.Width * image.Height;
+        public long Pixels { get; } = (long)width * height;
 
         public long LastUsed { get; set; }
     }

@@ -63,6 +63,23 @@ public sealed class ParticleEmitter(ParticleEffect effect, int? seed = null) : G
         Redraw();
     }
 
+    internal override SKRect Reach(in DrawContext context)
+    {
+        if (Count == 0) return SKRect.Empty;
+
+        // However a particle is turned, it stays within half its diagonal.
+        var aspect = effect.Sprite is { } sprite ? sprite.NativeSize.Y / sprite.NativeSize.X : 1;
+        var halfDiagonal = new Vector2(new Vector2(1, aspect).Length() / 2);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly var particle in Particles)
+        {
+            var radius = halfDiagonal * particle.Size * effect.SizeOverLife.At(particle.Age / particle.Lifetime);
+            (min, max) = (Vector2.Min(min, particle.Position - radius), Vector2.Max(max, particle.Position + radius));
+        }
+
+        return new SKRect(min.X, -max.Y, max.X, -min.Y);
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable) Play();

@@ -34,6 +34,20 @@ public sealed class Trail(float width, float seconds) : Graphic
         _lastPosition = null;
     }
 
+    internal override SKRect Reach(in DrawContext context)
+    {
+        if (_points.Count < 2 || !Matrix3x2.Invert(Object.LocalToScreen, out var toLocal)) return SKRect.Empty;
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var (position, _) in _points)
+        {
+            var point = Vector2.Transform(position, toLocal);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return SKRect.Inflate(new SKRect(min.X, -max.Y, max.X, -min.Y), width / 2, width / 2);
+    }
+
     protected override void OnDisable() => Clear();
 
     protected internal override void OnLateUpdate()

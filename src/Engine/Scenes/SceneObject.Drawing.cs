@@ -33,6 +33,9 @@ public sealed partial class SceneObject
     [MemberNotNullWhen(true, nameof(Canvas))]
     internal bool IsRootCanvas => Canvas is not null && Parent?.FindAbove<Canvas>() is null;
 
+    /// <summary>It has asked for a new picture since it was last drawn.</summary>
+    internal bool IsChanged { get; set; }
+
     internal bool IsScaling => _scaledInFrame == Time.Frame;
 
     internal bool IsResizing => _resizedAgainInFrame == Time.Frame;
@@ -40,6 +43,7 @@ public sealed partial class SceneObject
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     public void Redraw()
     {
+        IsChanged = true;
         if (ShownOn() is { } canvas) Renderer.NoteChange(canvas);
     }
 

@@ -7,6 +7,9 @@ public sealed partial class Label
     // A long text's shadow is not baked whole: most of it is out of sight.
     private const int MostLinesToBake = 16;
 
+    // In ems: room for accents, slanted letters and inline sprites.
+    private const float Overhang = 0.3f;
+
     private static readonly SKPaint Pen = new() { IsAntialias = true };
 
     private TextShadowSprite? _bakedShadow;
@@ -16,6 +19,17 @@ public sealed partial class Label
 
     /// <summary>What <c>&lt;sprite index=0&gt;</c> shows here, in place of the shared <see cref="InlineSprites"/>.</summary>
     public IReadOnlyList<Sprite> Sprites { get; set => Change(ref field, value); } = [];
+
+    internal override SKRect Reach(in DrawContext context)
+    {
+        if (Alpha <= 0 || FontSize <= 0 || Text.Length == 0) return SKRect.Empty;
+
+        var (layout, size) = Fitted;
+        var (ink, origin) = (layout.InkBounds, Origin);
+        var beyond = Overhang * size + (Shadow?.Reach ?? 0);
+        var area = SKRect.Create(origin.X + ink.Left * size, ink.Top * size - origin.Y, ink.Width * size, ink.Height * size);
+        return SKRect.Inflate(area, beyond, beyond);
+    }
 
     protected internal override void Draw(in DrawContext context)
     {

@@ -21,6 +21,9 @@ public static class GameHost
         Phone.Open(options.Profile, options.OpenLink);
     }
 
+    /// <summary>For a host that will draw every frame: starts reading the drawings on another thread.</summary>
+    public static void PrepareToDraw() => Preloader.ReadDrawings("icons", "art");
+
     /// <summary>Loads the first scene. The calling thread becomes the main thread.</summary>
     public static void Start() => Boot.Start();
 

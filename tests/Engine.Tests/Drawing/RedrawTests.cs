@@ -23,6 +23,9 @@ public sealed class RedrawTests : StageTest
         ["give it a disabled canvas"] = tile => tile.Attach(new Canvas { Enabled = false }),
         ["disable its canvas"] = tile => tile.Object.FindAbove<Canvas>()?.Enabled = false,
         ["tween"] = tile => tile.ScaleTo(2, 0.2f),
+        ["cast a shadow and go"] = tile =>
+            tile.Add(new Shape(Color.White) { Shadow = new(Color.White, 90, 200) }.Sized(200)).MoveXTo(400, 0.2f),
+        ["slide inside a mask"] = tile => tile.With(new Mask()).Add(new Shape(Color.Black).Sized(100)).MoveXTo(400, 0.2f),
         ["burst"] = tile => tile.Add(new ParticleEmitter(new ParticleEffect { Burst = 20, Speed = 900, Size = 250 })).Play(),
         ["leave a trail"] = tile => tile.Add(new Trail(80, 0.3f)).MoveXTo(500, 0.2f),
     };
@@ -47,8 +50,25 @@ public sealed class RedrawTests : StageTest
         RunFrames();
         Assert.False(Renderer.NeedsDraw);
         var shown = Show(window);
-        Renderer.RequestSettle();
+        Renderer.Draw(window, Window);
         Assert.Equal(Show(window), shown);
+    }
+
+    [Fact]
+    public void Only_the_places_that_something_left_and_came_to_are_drawn_again()
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        Root.Add(new Shape(Color.Rgb(0x0000ff)).Stretched());
+        var tile = Root.Add(new Shape(Color.White).Sized(200));
+        RunFrames(2);
+        Show(window);
+
+        Changes["move"](tile);
+        RunFrames();
+
+        var area = Assert.Single(Renderer.Update(window, Window));
+        Assert.InRange(area.Width, 30, 36);
+        Assert.InRange(area.Height, 20, 26);
     }
 
     [Theory]
@@ -77,7 +97,7 @@ public sealed class RedrawTests : StageTest
     /// <summary>Draws only if asked to, as the real window does, and returns the pixels.</summary>
     private static byte[] Show(SKSurface window)
     {
-        if (Renderer.NeedsDraw) Renderer.Draw(window, Window);
+        if (Renderer.NeedsDraw) Renderer.Update(window, Window);
         using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }

@@ -24,6 +24,7 @@ internal sealed class Bench(Player player, FrameMeter meter)
         player.Reach("#Levels");
         player.Wait(1);
         yield return Measure("level list", ScrollLevelList);
+        yield return Measure("calendar", () => OpenAndClose("#Calendar"));
 
         player.ReachLevel();
         player.Wait(2);

@@ -26,6 +26,7 @@ internal static class BenchCommand
         Clock.Set(Start);
         SavedGames.WriteSeasoned(profile, Bench.Level, Coins);
 
+        GameHost.PrepareToDraw();
         using var meter = new FrameMeter();
         var player = new Player(new HostOptions(profile, Start, Seed: 1)) { FrameRunner = meter.RunFrame };
         try

@@ -23,7 +23,7 @@ internal sealed class FrameMeter : IDisposable
         GameHost.RunFrame();
         if (!Renderer.NeedsDraw) return;
 
-        Renderer.Draw(_window, Viewport);
+        Renderer.Update(_window, Viewport);
         _frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 

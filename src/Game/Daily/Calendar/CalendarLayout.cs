@@ -25,6 +25,7 @@ internal static class CalendarLayout
     {
         var (sky, nextSky) = (Art.Sky("january"), new Image { Fit = ImageFit.Stretch }.Stretched());
         var background = new CalendarBGController(sky, nextSky, assets.DailyBackgrounds, play.Background);
+        Preloader.Bake(assets.DailyBackgrounds.GetTextureForMonth(Clock.Now.Month), Screen.Size, Color.White);
         var title = Texts.Strong("CalendarTitle".L(), 48).Pinned(Anchor.Top, 20, -Sizes.TopBar / 2);
         var cats = CatsLayout.Build(root, screens.TopHud.CatPlace, assets);
         var month = MonthLayout.Build();

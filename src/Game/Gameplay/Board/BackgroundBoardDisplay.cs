@@ -23,7 +23,11 @@ internal sealed class BackgroundBoardDisplay(Image sky, Image transition, OwlSys
     public void SetGameBackgroundToCalendarOne() =>
         HardSetBackgroundTexture(owlSystem.OwlLevelToLoad?.GameLevelModel.Subgroup.Theme.SprBackground);
 
-    public void HardSetBackgroundTexture(Sprite? picture) => Renderer.Backdrop = sky.Sprite = picture;
+    public void HardSetBackgroundTexture(Sprite? picture)
+    {
+        Renderer.Backdrop = sky.Sprite = picture;
+        Preloader.Bake(sky);
+    }
 
     /// <summary>Fades the next planet's sky in over this one.</summary>
     public Sequence GetWorldTransitionSequence(Sprite? picture)

@@ -38,6 +38,7 @@ internal sealed partial class GameController
 
         // From here on the level is won: a restart finds the full board and moves on.
         GameManager.RequestSave();
+        if (!IsDaily) Preloader.Bake(LevelComplete.Overlay);
         yield return Wait.Seconds(0.5f);
 
         OnLevelEnded?.Invoke();

@@ -58,6 +58,7 @@ internal sealed class IntermediateSceneChangePlanetView(
     {
         finished.Show(currentSubgroup);
         _nextLevelSprite = (next?.Subgroup ?? currentSubgroup).Theme.SprBackground;
+        Preloader.Bake(_nextLevelSprite, Screen.Size, Color.White);
         if (next is null) return;
 
         incoming.Show(next.Subgroup);

@@ -1,0 +1,56 @@
+namespace Novaquill.Engine.Drawing;
+
+/// <summary>
+/// Reads and bakes shipped pictures on another thread, ahead of the frame that would stall on them. It changes nothing that is
+/// seen: a frame that comes first does the work itself.
+/// </summary>
+public static class Preloader
+{
+    private static Task _queue = Task.CompletedTask;
+
+    /// <summary>Parses the SVG files in folders of the content.</summary>
+    public static void ReadDrawings(params string[] folders)
+    {
+        foreach (var folder in folders.Where(folder => Directory.Exists(ContentFolder.PathOf(folder))))
+        {
+            foreach (var path in Directory.EnumerateFiles(ContentFolder.PathOf(folder), "*.svg"))
+            {
+                var sprite = Sprite.Load($"{folder}/{Path.GetFileName(path)}");
+                Enqueue(() => _ = sprite.NativeSize);
+            }
+        }
+    }
+
+    /// <summary>Bakes the images of a branch that is about to be shown, as they will look unscaled.</summary>
+    public static void Bake(ISceneNode branch)
+    {
+        if (Renderer.WindowScale is null) return;
+
+        foreach (var image in branch.Object.FindAll<Image>(includeInactive: true)) Guard.Run(image.Preload);
+    }
+
+    /// <summary>Bakes a shipped picture at a size on the screen. Where no window is being drawn, it does nothing.</summary>
+    public static void Bake(Sprite? sprite, Vector2 size, Color tint)
+    {
+        // Other sprites are painted with fonts and brushes that belong to the main thread.
+        if (sprite is not (BitmapSprite or VectorSprite) || Renderer.WindowScale is not { } scale) return;
+
+        var pixels = Vector2.Round(size * scale);
+        var picture = SpriteCache.Reserve(sprite, (int)pixels.X, (int)pixels.Y, tint.WithAlpha(1));
+        if (!picture.IsValueCreated) Enqueue(() => _ = picture.Value);
+    }
+
+    internal static void Enqueue(Action work) => _queue = _queue.ContinueWith(_ => Try(work), TaskScheduler.Default);
+
+    private static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (ContentException)
+        {
+            // The frame that needs the picture meets the same fault, and reports it.
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Novaquill.Engine.Drawing;
+
+/// <summary>Stretches a small picture smoothly over a large one, many times faster than drawing it enlarged.</summary>
+internal static class SoftEnlarger
+{
+    private const int Whole = 256;
+    private const uint EvenBytes = 0x00FF00FF;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Enlarge(SKPixmap small, SKPixmap large)
+    {
+        var source = small.GetPixelSpan<uint>();
+        var target = large.GetPixelSpan<uint>();
+        var (width, height, smallWidth, smallHeight) = (large.Width, large.Height, small.Width, small.Height);
+
+        // Each small row is widened once; every large row is then only a mix of two of those.
+        Span<uint> above = stackalloc uint[width];
+        Span<uint> below = stackalloc uint[width];
+        Widen(source[..smallWidth], below);
+        var widened = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var (row, share) = Locate(y, smallHeight, height);
+            for (; widened < row; widened++)
+            {
+                below.CopyTo(above);
+                Widen(source.Slice(Math.Min(widened + 2, smallHeight - 1) * smallWidth, smallWidth), below);
+            }
+
+            MixRows(above, below, share, target.Slice(y * width, width));
+        }
+    }
+
+    /// <summary>The small pixel at or before a large one, and the share of the one after it.</summary>
+    private static (int Index, uint Share) Locate(int pixel, int smallLength, int largeLength)
+    {
+        var place = (int)(Math.Max(0, (pixel + 0.5f) * smallLength / largeLength - 0.5f) * Whole);
+        return (place / Whole, (uint)(place % Whole));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Widen(ReadOnlySpan<uint> row, Span<uint> wide)
+    {
+        for (var x = 0; x < wide.Length; x++)
+        {
+            var (index, share) = Locate(x, row.Length, wide.Length);
+            wide[x] = Mix(row[index], row[Math.Min(index + 1, row.Length - 1)], share);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void MixRows(Span<uint> first, Span<uint> second, uint share, Span<uint> mixed)
+    {
+        var firsts = MemoryMarshal.Cast<uint, Vector<ushort>>(first);
+        var seconds = MemoryMarshal.Cast<uint, Vector<ushort>>(second);
+        var results = MemoryMarshal.Cast<uint, Vector<ushort>>(mixed);
+        var (rest, part, low) = (Vector.Create((ushort)(Whole - share)), Vector.Create((ushort)share), Vector.Create<ushort>(0xFF));
+        for (var i = 0; i < results.Length; i++)
+        {
+            var (a, b) = (firsts[i], seconds[i]);
+            results[i] = (((a & low) * rest + (b & low) * part) >> 8) | (((a >> 8) * rest + (b >> 8) * part) & ~low);
+        }
+
+        for (var x = results.Length * Vector<uint>.Count; x < mixed.Length; x++) mixed[x] = Mix(first[x], second[x], share);
+    }
+
+    // Two channels at a time, each with a spare byte above it to be multiplied into.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mix(uint a, uint b, uint share)
+    {
+        var even = (a & EvenBytes) * (Whole - share) + (b & EvenBytes) * share;
+        var odd = ((a >> 8) & EvenBytes) * (Whole - share) + ((b >> 8) & EvenBytes) * share;
+        return ((even >> 8) & EvenBytes) | (odd & ~EvenBytes);
+    }
+}
