@@ -8,8 +8,10 @@ using Novaquill.Device.Dialogs;
 using Novaquill.Device.Hardware;
 using Novaquill.Device.Journals;
 using Novaquill.Device.Links;
+using Novaquill.Device.Notifications;
 using Novaquill.Device.OnlineTime;
 using Novaquill.Device.Profiles;
+using Novaquill.Device.Rating;
 using Novaquill.Device.Reporting;
 using Novaquill.Device.Sharing;
 
@@ -52,7 +54,12 @@ public static class Phone
 
     public static LinkOpener Links => Service(() => new LinkOpener(_opener, Dialogs, Journal("links")));
 
+    public static NotificationCenter Notifications =>
+        Service(() => new NotificationCenter(_profile, Dialogs, Journal("notifications")));
+
     public static SystemPreferences Preferences => Service(() => new SystemPreferences(Profile));
+
+    public static RatingService Rating => Service(() => new RatingService(Dialogs, Journal("rating")));
 
     public static RemoteConfigService RemoteConfig =>
         Service(() => new RemoteConfigService(_profile, Config, Journal("remote-config")));

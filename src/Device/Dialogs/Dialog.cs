@@ -13,9 +13,11 @@ public sealed class Dialog(string title, string text, params IReadOnlyList<Dialo
     /// <summary>A lone "OK", unless others were given.</summary>
     public IReadOnlyList<DialogButton> Buttons { get; } = buttons.Count > 0 ? buttons : [new DialogButton("OK")];
 
-    /// <summary>Builds whatever else it shows between the text and the buttons, such as a picture or a row of stars.</summary>
+    /// <summary>Builds whatever else it shows between the text and the buttons, such as a picture.</summary>
     public Func<ISceneNode>? Content { get; init; }
 
-    /// <summary>What the back key does. By default it stands for the last button.</summary>
+    public StarChoice? Stars { get; init; }
+
+    /// <summary>What the back key and a close button do. By default it stands for the last button.</summary>
     public Action? OnCancel { get; init; }
 }

@@ -33,6 +33,7 @@ internal static class Icons
     public static readonly Sprite Shuffle = Load("shuffle-bold");
     public static readonly Sprite Speaker = Load("speaker-high-fill");
     public static readonly Sprite Spinner = Load("circle-notch-bold");
+    public static readonly Sprite Star = Load("star-fill");
     public static readonly Sprite Tap = Load("hand-tap-fill");
     public static readonly Sprite Vibrate = Load("vibrate-fill");
     public static readonly Sprite Video = Load("video-camera-fill");

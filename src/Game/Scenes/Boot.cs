@@ -6,6 +6,7 @@ using Novaquill.Game.Hosting;
 using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
+using Novaquill.Game.Platform.Notifications;
 using Novaquill.Game.Windows.LogConsole;
 
 namespace Novaquill.Game.Scenes;
@@ -23,6 +24,8 @@ internal static class Boot
         DialogPresenter.Install,
 
         HouseAdPresenter.Install,
+
+        NotificationPresenter.Install,
 
         () => InlineSprites.Register("coin", Art.Coin),
 

@@ -15,6 +15,7 @@ using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Gameplay.Testing;
 using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Gameplay.Tuning;
+using Novaquill.Game.Platform.Notifications;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Definitions;
 using Novaquill.Game.Screens.Flow;
@@ -75,6 +76,7 @@ internal static class GameScene
         new GameManager(assets) { StartOrder = StartOrders.GameManager },
         new TimeController(assets.CurrentLevelData, assets.Channels.GoToMenu),
         new DebugGameplayUtils(),
+        new ProgressNotificationsManager(assets.ChestIntervals),
         new AudioManager(PlayerSettings.Sound),
         new HapticsMediator(PlayerSettings.Vibration),
         new TessarasRewardedVideoIntermediate(assets.AppTime, assets.OwlSystemInfo),

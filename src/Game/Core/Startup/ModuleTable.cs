@@ -11,7 +11,10 @@ using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Threading;
 using Novaquill.Game.Core.Timekeeping;
 using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Platform.Notifications;
+using Novaquill.Game.Platform.Notifications.Platforms;
 using Novaquill.Game.Platform.Popups;
+using Novaquill.Game.Platform.Rating;
 using Novaquill.Game.Platform.Sharing;
 using Novaquill.Game.Platform.Sharing.Apps;
 using Novaquill.Game.Platform.TimeServices;
@@ -57,7 +60,7 @@ internal static class ModuleTable
         library.AddModule("WebResources", WebResources.CreateInstance,
             () => WebResources.Required.Initialize(FileCache.Required));
 
-        // TODO(reminders): "AppRating".
+        library.AddModule("AppRating", AppRatingModule.CreateInstance, StartAppRating);
 
         library.AddModule("Attribution", StartAttribution, asynchronous: true);
 
@@ -68,7 +71,7 @@ internal static class ModuleTable
 
         library.AddModule("Analytics", StartAnalytics, status: () => Analytics.ModuleStatusProvider);
 
-        // TODO(reminders): "LocalNotifications".
+        library.AddModule("LocalNotifications", StartNotifications, status: () => LocalNotifications.UnsafeInstance);
 
         library.AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
 
@@ -96,6 +99,12 @@ internal static class ModuleTable
         library.AddModule("Ads", () => StartAds(library), asynchronous: true);
 
         library.AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Required.Initialize());
+    }
+
+    private static void StartAppRating()
+    {
+        AppRating.SetInstance(AppRatingModule.Required);
+        AppRatingModule.Required.Initialize(EventManager.Instance);
     }
 
     private static void StartAttribution()
@@ -137,6 +146,13 @@ internal static class ModuleTable
 
         VipStatus.Required
             .Initialize(RemoteConfigSystem.Instance, MarketManager.Instance?.Market, Inventory.Instance, OnlineTime.Instance);
+    }
+
+    private static void StartNotifications()
+    {
+        var app = AppDeclinationManager.Required.Android;
+        var platform = new AndroidLocalNotificationsPlatform(app, EventManager.Instance);
+        LocalNotifications.Required.Initialize(app.NotificationTitle, app.NotificationDefinitions, platform);
     }
 
     private static void StartSharing()

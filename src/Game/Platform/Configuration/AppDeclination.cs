@@ -20,7 +20,6 @@ internal abstract record AppDeclination
 
     public int RoundsPlayedBeforePermissionRequest { get; init; } = 7;
 
-    // TODO(reminders): give these four their values in content/config/app.json.
     public LocalizationString NotificationTitle { get; init; } = new("");
     public IReadOnlyList<LocalizedNotificationDefinition> NotificationDefinitions { get; init; } = [];
     public IReadOnlyList<NotificationTextures> LargeNotificationsIcons { get; init; } = [];

@@ -10,17 +10,19 @@ internal static class DialogLayout
     private const float ScrollbarRoom = 28;
     private const float ButtonWidth = 720;
 
-    public static Shape Build(Dialog dialog, Action<DialogButton> press)
+    public static Shape Build(Dialog dialog, Action<DialogButton> press, Action cancel)
     {
         List<ISceneNode> rows = [];
         if (dialog.Text.Length > 0) rows.Add(Message(dialog.Text));
         if (dialog.Content is { } content) rows.Add(content());
+        if (dialog.Stars is { } stars) rows.Add(StarRow.Build(stars));
         rows.AddRange(dialog.Buttons.Select((button, index) => Choice(dialog, index).Bind(() => press(button))));
 
         var title = Texts.Heading(dialog.Title.Length > 0 ? dialog.Title : "Notice");
         title.RichText = false;
         title.Wrap = title.Ellipsis = true;
-        return Cards.Popup(title, [.. rows]).Named("Dialog");
+        var close = dialog.OnCancel is null ? null : Buttons.Close().Bind(cancel);
+        return Cards.Popup(title, [.. rows], close).Named("Dialog");
     }
 
     private static ISceneNode Message(string text)

@@ -34,7 +34,7 @@ internal sealed class DialogPresenter : Component, IKeyTarget
 
     private void Present(Dialog dialog)
     {
-        var card = DialogLayout.Build(dialog, button => Phone.Dialogs.Press(dialog, button));
+        var card = DialogLayout.Build(dialog, button => Phone.Dialogs.Press(dialog, button), () => Phone.Dialogs.Cancel(dialog));
 
         // Until the card has opened, a click that was meant for whatever lay there before must not answer it.
         var shield = new HitArea().Stretched();

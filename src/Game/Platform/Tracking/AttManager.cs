@@ -26,6 +26,8 @@ internal sealed class AttManager : Module<AttManager>
 
     public bool IsNewUser { get; private set; }
 
+    public string? ProviderName => _attProvider?.GetType().Name;
+
     public string? ProviderVersion => _attProvider?.Version;
 
     /// <param name="provider">None for this build's own.</param>
