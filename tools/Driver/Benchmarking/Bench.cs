@@ -31,8 +31,8 @@ internal sealed class Bench(Player player, FrameMeter meter)
         yield return Measure("drag", DragAroundTheWheel);
 
         player.Wait(2);
-        yield return Measure("word flight", FlyWords);
         yield return Measure("150 particles", ShowParticles);
+        yield return Measure("word flight", FlyWords);
         yield return Measure("meteor shower", () => TapAndWatch("#Meteor", 3));
 
         // The rocket appears with the first bonus word.
