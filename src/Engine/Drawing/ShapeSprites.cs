@@ -23,7 +23,7 @@ internal sealed record BodySprite(BodySprite.Form Of) : Sprite
     internal readonly record struct Form(SKSize Size, float Radius, bool SquareBottom, Gradient Gradient);
 }
 
-/// <summary>A small shape in white: its body, or with a stroke width its outline. Copying it is faster than smoothing edges.</summary>
+/// <summary>A small shape's body or outline, in white. Copying it is faster than smoothing its edges afresh.</summary>
 internal sealed record PlainSprite(SKSize Size, float Radius, float StrokeWidth) : Sprite
 {
     public override Vector2 NativeSize => new(Size.Width, Size.Height);

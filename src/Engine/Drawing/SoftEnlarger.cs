@@ -58,7 +58,8 @@ internal static class SoftEnlarger
         var firsts = MemoryMarshal.Cast<uint, Vector<ushort>>(first);
         var seconds = MemoryMarshal.Cast<uint, Vector<ushort>>(second);
         var results = MemoryMarshal.Cast<uint, Vector<ushort>>(mixed);
-        var (rest, part, low) = (Vector.Create((ushort)(Whole - share)), Vector.Create((ushort)share), Vector.Create<ushort>(0xFF));
+        var (rest, part) = (Vector.Create((ushort)(Whole - share)), Vector.Create((ushort)share));
+        var low = Vector.Create<ushort>(0xFF);
         for (var i = 0; i < results.Length; i++)
         {
             var (a, b) = (firsts[i], seconds[i]);

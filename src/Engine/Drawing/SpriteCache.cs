@@ -54,10 +54,11 @@ internal static class SpriteCache
 
     private static Entry Find(Sprite sprite, int width, int height, Color tint)
     {
-        var key = (sprite, Width: Math.Clamp(width, 1, LargestEdge), Height: Math.Clamp(height, 1, LargestEdge), Tint: tint.ToSkia());
+        (width, height) = (Math.Clamp(width, 1, LargestEdge), Math.Clamp(height, 1, LargestEdge));
+        var key = (sprite, width, height, tint.ToSkia());
         if (!Entries.TryGetValue(key, out var entry))
         {
-            Entries[key] = entry = new Entry(sprite, key.Width, key.Height, key.Tint);
+            Entries[key] = entry = new Entry(sprite, width, height, tint.ToSkia());
             _pixels += entry.Pixels;
         }
 

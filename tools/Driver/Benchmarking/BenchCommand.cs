@@ -55,8 +55,11 @@ internal static class BenchCommand
     private static void WriteTable(double copyMs, SceneReport[] scenes)
     {
         Console.WriteLine($"One full-screen copy: {copyMs:F2} ms");
-        Console.WriteLine($"{"scene",-22}{"frames",7}{"median ms",11}{"copies",8}{"p99 ms",9}{"copies",8}{"worst ms",10}{"bytes",8}");
+        Console.WriteLine("scene                  frames  median ms  copies   p99 ms  copies  worst ms   bytes");
         foreach (var (name, frames, median, p99, worst, bytes) in scenes)
-            Console.WriteLine($"{name,-22}{frames,7}{median,11:F2}{median / copyMs,8:F1}{p99,9:F2}{p99 / copyMs,8:F1}{worst,10:F1}{bytes,8}");
+        {
+            var costs = $"{median,11:F2}{median / copyMs,8:F1}{p99,9:F2}{p99 / copyMs,8:F1}{worst,10:F1}";
+            Console.WriteLine($"{name,-22}{frames,7}{costs}{bytes,8}");
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Novaquill.Driver.Benchmarking;
 /// <summary>What one drawn frame cost, update and drawing together.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes);
 
-/// <summary>Runs frames as the window does, drawing those in which something changed, and notes what each of those costs.</summary>
+/// <summary>Runs frames as the window does, drawing those in which something changed, and notes what each costs.</summary>
 internal sealed class FrameMeter : IDisposable
 {
     private const int Copies = 200;
