@@ -49,8 +49,7 @@ public sealed class PowerUpInventoryTests : GameTest
 
         Assert.Equal("""{"PowerUpAmount":3}""", StoredSettings.GetString("PowerUps__RevealLettersPowerUpSO"));
         Assert.Equal("""{"PowerUpAmount":0}""", StoredSettings.GetString("PowerUps__RevealSelectedLetterPowerUpSO"));
-        Assert.Single(Caught);
-        Caught.Clear();
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Exception);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Platform.Sharing;
 using Novaquill.Game.Reporting.Events;
-using System.Globalization;
 
 namespace Novaquill.Game.Daily.Quote;
 
