@@ -25,6 +25,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_shop_that_is_opened_as_a_level_ends_can_still_be_closed()
+    {
+        using var profile = Profile.AtLevel(35);
+        using var game = profile.Launch().StartLevel();
+        game.Swipe(game.Level.Bonus[0]).Solve().Tap("#Coins").Wait(10);
+        Assert.True(game.CanTap(Bundle));
+
+        Assert.Equal(36, game.Tap("#Close").NextLevel().Level.Number);
+    }
+
+    [Fact]
     public void A_pack_that_was_paid_for_but_never_delivered_arrives_at_the_next_start()
     {
         using var profile = Player().WithDevice(new { billing = new { delay = 2 } });

@@ -19,6 +19,8 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
     private TopHudState _previousState;
     private TopHudCamera _camera = TopHudCamera.AboveUi;
     private Tween? _move;
+    private bool _isHeldByStore;
+    private bool _isWantedDown;
 
     /// <summary>The bar that moves.</summary>
     public required SceneObject TopHud { get; init; }
@@ -44,7 +46,7 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
 
     public required Button StoreCloseButton { get; init; }
 
-    public TopHudState GetState() => _currentState;
+    public TopHudState GetState() => _isHeldByStore ? TopHudState.Store : _currentState;
 
     public void SwitchState(TopHudState newState)
     {
@@ -55,25 +57,37 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
     /// <summary>The history is one deep: a second call undoes the first.</summary>
     public void ReturnToPreviousState() => SwitchState(_previousState);
 
+    /// <summary>
+    /// The shop's only way out is on the bar. While it holds the bar, that stays down in its store state; what the screens
+    /// beneath ask for meanwhile, as a level's end does, takes effect when it lets go.
+    /// </summary>
+    public void HoldForStore(bool isHeld)
+    {
+        _isHeldByStore = isHeld;
+        SetupElements();
+        if (!_isWantedDown) Slide();
+    }
+
     public void SetCoins(bool leadsToStore) => (CoinsStore.Active, CoinsNoStore.Active) = (leadsToStore, !leadsToStore);
 
     public void LowerTopHud(Action? onComplete = null)
     {
         ResetTopHudPosition();
-        _move = TopHud.MoveTo(new Vector2(0, resolver.AnchoredPositionOfTopHud), MoveInDuration, MoveInEase)
-            .OnComplete(onComplete);
+        _isWantedDown = true;
+        Slide().OnComplete(onComplete);
     }
 
     public void PushUpTopHud()
     {
-        _move?.Complete();
-        _move = TopHud.MoveYTo(TopHudInitialPosition, MoveInDuration, MoveInEase);
+        _isWantedDown = false;
+        Slide();
     }
 
     public void ResetTopHudPosition()
     {
         _move?.Complete();
-        TopHud.SetPositionY(TopHudInitialPosition);
+        _isWantedDown = false;
+        if (!_isHeldByStore) TopHud.SetPositionY(TopHudInitialPosition);
     }
 
     public void SetCanvasCamera(TopHudCamera camera)
@@ -103,9 +117,16 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
         if (UIManager.Instance?.CurrentScreen == UIManager.Screens.Menu) RunAfter(Wait.Seconds(0.1f), () => LowerTopHud());
     }
 
+    private Tween Slide()
+    {
+        _move?.Complete();
+        var y = _isWantedDown || _isHeldByStore ? resolver.AnchoredPositionOfTopHud : TopHudInitialPosition;
+        return _move = TopHud.MoveYTo(y, MoveInDuration, MoveInEase);
+    }
+
     private void SetupElements()
     {
-        var state = _currentState;
+        var state = GetState();
         SetCoins(leadsToStore: state is not (TopHudState.Popup or TopHudState.Store));
         SettingsButton.SetActive(state is TopHudState.Menu or TopHudState.NormalPuzzle or TopHudState.ChallengePuzzle);
         CalendarCloseButton.SetActive(state is TopHudState.Calendar or TopHudState.CalendarWithCat);
@@ -117,9 +138,8 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
 
     private void PlaceCanvas()
     {
-        var isAbove = _currentState switch
+        var isAbove = GetState() switch
         {
-            // The shop's only way out is on the bar.
             TopHudState.Store => true,
 
             // A popup that took the bar over pays into its counter, which is then no button.

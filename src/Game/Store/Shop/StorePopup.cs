@@ -20,6 +20,8 @@ internal sealed partial class StorePopup(SceneObject container, Graphic backgrou
     private const float OpenSeconds = 1;
     private const int DebugGrant = 10000;
 
+    private static readonly ZephAdType[] CoveredAds = [ZephAdType.Banner, ZephAdType.MediumRect];
+
     private readonly AdVisibilityBan _ban = new("store popup");
     private StoreOpenOrigin _origin;
     private bool _isOpen;
@@ -43,14 +45,14 @@ internal sealed partial class StorePopup(SceneObject container, Graphic backgrou
 
     public void Show(StoreOpenOrigin origin)
     {
-        // The top bar remembers only one state, and the timer counts its pauses.
+        // The timer counts its pauses.
         if (_isOpen) return;
 
         (_isOpen, _origin) = (true, origin);
         Analytics.ShowScreen(AppScreen.Store);
-        AdVisibilityBanManager.AddBan(ZephAdType.Banner, _ban);
+        foreach (var type in CoveredAds) AdVisibilityBanManager.AddBan(type, _ban);
         ShowPanel(OpenSeconds);
-        TopHudController.Required.SwitchState(TopHudState.Store);
+        TopHudController.Required.HoldForStore(true);
         Scroll.NormalizedPosition = 0;
         AudioManager.Required.PlayPopupOpen();
 
@@ -69,8 +71,8 @@ internal sealed partial class StorePopup(SceneObject container, Graphic backgrou
         if (!_isOpen) return;
 
         _isOpen = false;
-        TopHudController.Required.ReturnToPreviousState();
-        HidePanel(() => AdVisibilityBanManager.RemoveBan(ZephAdType.Banner, _ban));
+        TopHudController.Required.HoldForStore(false);
+        HidePanel(() => Array.ForEach(CoveredAds, type => AdVisibilityBanManager.RemoveBan(type, _ban)));
         AudioManager.Required.PlayPopupClose();
         CrashReportController.Instance?.ToggleStore(opened: false);
         TimeController.Required.Unpause();
