@@ -8,6 +8,7 @@ var root = new RootCommand("Runs Novaquill without a window, on a stepped clock.
     PlayCommand.Create(),
     BenchCommand.Create(),
     SoakCommands.Soak(),
+    SoakCommands.DailySoak(),
     SoakCommands.Monkey(),
 };
 

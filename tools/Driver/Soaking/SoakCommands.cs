@@ -14,6 +14,10 @@ internal static class SoakCommands
         Count("--levels", "How many levels to play."),
         (player, run) => new Soak(player, Console.Out).Play(run.From, run.Count));
 
+    public static Command DailySoak() => Create("soak-daily", "Plays each day's puzzle from the calendar, day after day.",
+        Count("--days", "How many days to play."),
+        (player, run) => new DailySoak(player, Console.Out).Play(run.Count), firstLevel: 40);
+
     public static Command Monkey() => Create("monkey", "Taps, drags and disturbs the game at random, then finishes a level.",
         Count("--actions", "How many things to do."),
         (player, run) => new Monkey(player, run.Seed, Console.Out).Play(run.Count));
