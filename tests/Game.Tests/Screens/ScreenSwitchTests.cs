@@ -1,4 +1,5 @@
 using Novaquill.Game.Advertising.Bans;
+using Novaquill.Game.Daily.Calendar;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.Pause;
 using Novaquill.Game.Screens.Popups;
@@ -30,12 +31,17 @@ public sealed class ScreenSwitchTests : ScreensTest
     [Fact]
     public void After_a_daily_puzzle_the_bar_serves_the_calendar_and_input_returns()
     {
+        var calendar = new SceneObject("Calendar");
+        Assets.AppTime.Initialize();
+        CalendarLayout.Build(calendar, Screens, Play, Assets);
+        Add(calendar);
+        RunFrames();
         var announcements = 0;
         Assets.Channels.GoToMenu.OnEventRaised += () => announcements++;
 
         UIManager.Required.ShowCalendarAfterEndGame();
         UIManager.Required.ShowCalendarAfterEndGame();
-        RunSeconds(2);
+        RunSeconds(4);
 
         Assert.Equal((1, TopHudState.CalendarWithCat), (announcements, Screens.TopHud.GetState()));
         Assert.Equal((false, true), (Board.Object.IsShown, CanReach(Screens.TopHud.CalendarCloseButton)));
