@@ -9,7 +9,7 @@ internal sealed class CometRevealLettersAnimation(
     private const float MoveDuration = 3;
 
     public void DoAnimation() => Tween
-        .Value(0, 1, MoveDuration, t => comet.ScreenPosition = curve.CalculateBezier(t), Ease.OutSine)
+        .Value(0, 1, MoveDuration, t => comet.WorldPosition = curve.CalculateBezier(t), Ease.OutSine)
         .For(this)
         .OnComplete(trail.Clear);
 
