@@ -5,5 +5,7 @@ internal sealed class GameplayNextButton : Component
 {
     private const int NextScene = 2;
 
-    protected override void OnStart() => Object.Get<Button>()?.Bind(() => Stage.LoadScene(NextScene));
+    public static void NextLevelButton() => Stage.LoadScene(NextScene);
+
+    protected override void OnStart() => Object.Get<Button>()?.Bind(NextLevelButton);
 }

@@ -38,7 +38,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
     {
         assets.Channels.GoToGame.RaiseEvent();
         assets.Channels.InGame.Value = true;
-        Run(SwitchToGameplay(fast));
+        Run(GoToGameplayIE(fast));
     }
 
     public void GoToMenu(bool fast)
@@ -55,13 +55,13 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
 
         // Held until the daily reward has opened, which gives it back, or has been refused.
         if (MainPopupController.Required.CanBeShown(PopupType.DailyRewardPopup)) Blocker.Activate();
-        Run(SwitchToMenu(fast));
+        Run(GoToMenuIE(fast));
     }
 
     public void ShowCalendarAfterEndGame()
     {
         assets.Channels.InGame.Value = false;
-        if (CurrentScreen != Screens.Menu) Run(SwitchToCalendar());
+        if (CurrentScreen != Screens.Menu) Run(GoToCalendarIE());
     }
 
     private void BeginSwitch(Screens screen)
@@ -72,7 +72,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
         Blocker.Activate();
     }
 
-    private IEnumerable<Wait> SwitchToGameplay(bool fast)
+    private IEnumerable<Wait> GoToGameplayIE(bool fast)
     {
         BeginSwitch(Screens.Gameplay);
         if (fast)
@@ -93,7 +93,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
         Blocker.Deactivate();
     }
 
-    private IEnumerable<Wait> SwitchToMenu(bool fast)
+    private IEnumerable<Wait> GoToMenuIE(bool fast)
     {
         BeginSwitch(Screens.Menu);
         PlayButton.UpdateText();
@@ -104,11 +104,11 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
             TopHud.SwitchState(TopHudState.Menu);
             Gameplay.HidePanel(duration: 0);
             CameraBlurController.Required.Activate();
-            Menu.ShowPanel(callback: () => OfferDailyRewardAfter(0.3f));
+            Menu.ShowPanel(callback: () => ShowPopupAfterFadesFinished(isFast: true));
         }
         else
         {
-            Gameplay.HidePanel(() => OfferDailyRewardAfter(1.7f));
+            Gameplay.HidePanel(() => ShowPopupAfterFadesFinished(isFast: false));
             yield return Wait.Seconds(LeaveGameplaySeconds);
             TopHud.SwitchState(TopHudState.Menu);
             Menu.ToggleMenu(true);
@@ -117,7 +117,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
         Blocker.Deactivate();
     }
 
-    private IEnumerable<Wait> SwitchToCalendar()
+    private IEnumerable<Wait> GoToCalendarIE()
     {
         BeginSwitch(Screens.Menu);
         yield return Wait.NextFrame;
@@ -132,7 +132,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
         Blocker.Deactivate();
     }
 
-    private void OfferDailyRewardAfter(float seconds) => RunAfter(Wait.Seconds(seconds), () =>
+    private void ShowPopupAfterFadesFinished(bool isFast) => RunAfter(Wait.Seconds(isFast ? 0.3f : 1.7f), () =>
     {
         if (!MainPopupController.Required.TryShowPopupOfType(PopupType.DailyRewardPopup)) Blocker.Deactivate();
     });

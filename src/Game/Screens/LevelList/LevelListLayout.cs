@@ -73,7 +73,7 @@ internal static class LevelListLayout
                 GalaxiesScroll = scroll,
             });
 
-        foreach (var planet in planets) planet.Attach(new Button()).Bind(() => planet.OnTapped(box));
+        foreach (var planet in planets) planet.Attach(new Button()).Bind(() => planet.SetActionForButton(box));
         return box;
     }
 

@@ -16,11 +16,13 @@ internal sealed class LevelView(Button button, Shape background, Label number, I
     {
         var isDone = levelIndex < maxLevelReached;
         checkMark.SetActive(isDone);
-        number.Text = $"{levelIndex + 1}";
+        (number.Text, number.Alpha) = ($"{levelIndex + 1}", 1);
         background.Color = levelIndex == currentLevel ? Palette.GoDeep : isDone ? Palette.Primary : Ahead;
         background.OutlineWidth = levelIndex == currentLevel ? 6 : 0;
         button.SetListener(() => Choose(levelIndex));
     }
+
+    public void SetAlphaOfTextAndBackground(float targetAlpha) => number.Alpha = background.Alpha = targetAlpha;
 
     public void Park()
     {

@@ -34,7 +34,7 @@ internal sealed class PlanetView(LevelsSubgroupSO planet, LevelListFocus focus, 
         CurrentMark.SetActive(maxLevelReached >= planet.StartingLevel && maxLevelReached <= planet.FinalLevel);
     }
 
-    public void OnTapped(GalaxySelectionBoxView box)
+    public void SetActionForButton(GalaxySelectionBoxView box)
     {
         AudioManager.Required.PlayButtonSound();
         if (focus.Planet == this) return;

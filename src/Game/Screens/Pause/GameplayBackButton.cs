@@ -23,21 +23,21 @@ internal sealed class GameplayBackButton(Button button, PausePopup pausePopup, P
     protected override void OnCreate()
     {
         button.Bind(BackToMenuButton);
-        channels.PickTileStarted.OnEventRaised += Lock;
-        channels.PickTileChosen.OnEventRaised += OnTileChosen;
-        channels.PickTileCancelled.OnEventRaised += Unlock;
+        channels.PickTileStarted.OnEventRaised += OnPowerUpActivationStarted;
+        channels.PickTileChosen.OnEventRaised += OnPowerUpActivationCompleted;
+        channels.PickTileCancelled.OnEventRaised += OnPowerUpActivationCancelled;
     }
 
     protected override void OnDestroy()
     {
-        channels.PickTileStarted.OnEventRaised -= Lock;
-        channels.PickTileChosen.OnEventRaised -= OnTileChosen;
-        channels.PickTileCancelled.OnEventRaised -= Unlock;
+        channels.PickTileStarted.OnEventRaised -= OnPowerUpActivationStarted;
+        channels.PickTileChosen.OnEventRaised -= OnPowerUpActivationCompleted;
+        channels.PickTileCancelled.OnEventRaised -= OnPowerUpActivationCancelled;
     }
 
-    private void Lock() => button.Interactable = false;
+    private void OnPowerUpActivationStarted() => button.Interactable = false;
 
-    private void Unlock() => button.Interactable = true;
+    private void OnPowerUpActivationCancelled() => button.Interactable = true;
 
-    private void OnTileChosen(Vector2Int tile) => Unlock();
+    private void OnPowerUpActivationCompleted(Vector2Int tile) => button.Interactable = true;
 }
