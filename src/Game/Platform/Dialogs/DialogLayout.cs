@@ -7,6 +7,7 @@ internal static class DialogLayout
 {
     private const float TextWidth = Sizes.CardWidth - 2 * Sizes.CardPadding;
     private const float TallestText = 930;
+    private const float TextRoom = 32;
     private const float ScrollbarRoom = 28;
     private const float ButtonWidth = 720;
 
@@ -29,7 +30,7 @@ internal static class DialogLayout
     {
         var label = Texts.Body(text);
         label.RichText = false;
-        if (label.PreferredHeight(TextWidth) is var height and <= TallestText) return label.Sized(TextWidth, height);
+        if (label.PreferredHeight(TextWidth) is var height and <= TallestText) return label.Sized(TextWidth, height + TextRoom);
 
         var page = new VerticalLayout { Padding = new Padding(0, 0, ScrollbarRoom, 0) }.Holding(label.Aligned(Anchor.TopLeft));
         return new ScrollView(page) { ScrollbarColor = Palette.FaintInk }.Sized(TextWidth, TallestText);
