@@ -4,7 +4,8 @@ namespace Novaquill.Play.Tests.Endurance;
 
 public sealed class KillTests
 {
-    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("NOVAQUILL_KILLS"), out var kills) ? kills : 6;
+    private static readonly int Kills =
+        int.TryParse(Environment.GetEnvironmentVariable("NOVAQUILL_KILLS"), out var kills) ? kills : 6;
 
     [Fact]
     public void A_kill_at_any_moment_loses_nothing_and_skips_no_level()
@@ -23,16 +24,14 @@ public sealed class KillTests
             Belongings.AssertKept(earned, profile);
             reached = game.Level.Number;
 
+            // However slow the machine, there is something to lose.
+            if (kill == 0) FinishLevel(game);
+
             using var fuse = new CancellationTokenSource(random.Next(1500));
             fuse.Token.Register(game.Kill);
             try
             {
-                while (true)
-                {
-                    game.Solve().NextLevel();
-                    reached++;
-                    earned = Belongings.Of(profile);
-                }
+                while (true) FinishLevel(game);
             }
             catch (Exception error) when (error is InvalidOperationException or IOException && fuse.IsCancellationRequested)
             {
@@ -40,6 +39,11 @@ public sealed class KillTests
             }
         }
 
-        Assert.True(reached > 2, "No level was ever finished, so nothing was at stake.");
+        void FinishLevel(RunningGame game)
+        {
+            game.Solve().NextLevel();
+            reached++;
+            earned = Belongings.Of(profile);
+        }
     }
 }
