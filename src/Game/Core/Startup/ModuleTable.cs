@@ -60,7 +60,7 @@ internal static class ModuleTable
         library.AddModule("WebResources", WebResources.CreateInstance,
             () => WebResources.Required.Initialize(FileCache.Required));
 
-        library.AddModule("AppRating", AppRatingModule.CreateInstance, StartAppRating);
+        library.AddModule("AppRating", CreateAppRating, () => AppRatingModule.Required.Initialize(EventManager.Instance));
 
         library.AddModule("Attribution", StartAttribution, asynchronous: true);
 
@@ -101,10 +101,12 @@ internal static class ModuleTable
         library.AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Required.Initialize());
     }
 
-    private static void StartAppRating()
+    // The service is there from the outset: the game is already running while the rows above wait for the network.
+    private static AppRatingModule CreateAppRating()
     {
-        AppRating.SetInstance(AppRatingModule.Required);
-        AppRatingModule.Required.Initialize(EventManager.Instance);
+        var module = AppRatingModule.CreateInstance();
+        AppRating.SetInstance(module);
+        return module;
     }
 
     private static void StartAttribution()
