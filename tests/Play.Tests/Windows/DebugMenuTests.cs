@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.Windows;
@@ -21,6 +22,25 @@ public sealed class DebugMenuTests
 
         Assert.Equal(["Main", "Info"], pages[..2]);
         Assert.True(presses > 2 * pages.Length, $"Only {presses} controls were found on {pages.Length} pages.");
+    }
+
+    [Fact]
+    public void Every_module_of_the_library_ends_ready_in_its_order()
+    {
+        string[] modules =
+        [
+            "Backend", "ThreadManager", "RemoteConfigSystem", "OnlineTime", "NativePopups", "NativeSharing", "Native logger",
+            "FileCache", "WebResources", "AppRating", "Attribution", "SocialSdkManager", "DefaultFrameworks", "Analytics",
+            "LocalNotifications", "NativeMarket", "DataCloud", "Inventory", "Store", "VIP Status", "Sharing", "CrossPromo",
+            "ATT", "CustomEventLib", "Ads", "AiLogger",
+        ];
+        using var profile = Tester();
+        using var game = OpenPage(profile, "Main");
+
+        var report = game.Texts.Single(text => text.Contains("Backend - "));
+        var rows = Regex.Matches(report, @"^.+? - \w+", RegexOptions.Multiline).Select(row => row.Value);
+
+        Assert.Equal(modules.Select(name => $"{name} - Ready"), rows);
     }
 
     [Fact]
