@@ -79,9 +79,9 @@ internal static class ModuleTable
             status: () => DataCloud.Instance,
             message: () => DataCloud.NativeCloudEnabled ? "" : "NativeCloud Disabled");
 
-        library.AddModule("Inventory", Inventory.CreateInstance, StartInventory);
+        library.AddModule("Inventory", StartInventory, status: () => Inventory.Instance);
 
-        library.AddModule("Store", StoreModule.CreateInstance, StartStore, asynchronous: true);
+        library.AddModule("Store", StartStore, status: () => StoreModule.Instance, asynchronous: true);
 
         library.AddModule("VIP Status", StartVipStatus, status: () => VipStatus.UnsafeInstance, asynchronous: true);
 
@@ -130,14 +130,14 @@ internal static class ModuleTable
 
     private static void StartStore()
     {
-        StoreModule.Required.Initialize(
+        StoreModule.CreateInstance().Initialize(
             Inventory.Required, RemoteConfigSystem.Required, AppDeclinationManager.Required.IsIAPEnabled());
         Store.Catalogue.Store.SetInstance(StoreModule.Required);
     }
 
     private static void StartInventory()
     {
-        Inventory.Required.Initialize(DataCloud.Required, NewTimeProvider(), RemoteConfigSystem.Required);
+        Inventory.CreateInstance().Initialize(DataCloud.Required, NewTimeProvider(), RemoteConfigSystem.Required);
         new InventoryLegacyStorage(Inventory.Required)
             .MigrateRemoveAds(AppDeclinationManager.Required.Android.RemoveAdsProductId);
     }
