@@ -51,7 +51,8 @@ public sealed class DebugMenuTests
         Assert.False(game.CanTap("#ConsolePopup"));
 
         game.Tap("Throw New Exception").Tap("#ConsolePopup").Until("Test Crash");
-        game.Tap("InvalidOperationException: Test Crash").Tap("Suppress Popup").Until("Disclose Popup").Back().Tap("#HideConsolePopup");
+        game.Tap("InvalidOperationException: Test Crash").Tap("Suppress Popup").Until("Disclose Popup");
+        game.Back().Tap("#HideConsolePopup");
 
         Assert.False(game.Tap("Throw New Exception").Wait(0.1).CanTap("#ConsolePopup"));
         Assert.True(game.Tap("Array Out Of Bounds").Wait(0.1).CanTap("#ConsolePopup"));

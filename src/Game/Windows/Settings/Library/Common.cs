@@ -22,6 +22,7 @@ internal static class Common
 
     public static void LaunchMoreGames(ICrossPromoLocationDefiner location)
     {
-        if (CrossPromo.Instance is { InitializationFinished: true }) UiMiniStoreIconsPanel.Instance?.Open(location, unscaled: true);
+        if (CrossPromo.Instance is { InitializationFinished: true })
+            UiMiniStoreIconsPanel.Instance?.Open(location, unscaled: true);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class SettingsMoreGamesEntry() : SettingsSpriteListEntry("MoreGa
 
     public string LocationName => "Settings";
 
-    public override IReadOnlyList<Sprite> Sprites => [.. CrossPromo.Instance?.Entries.Select(app => app.Icon).OfType<Sprite>() ?? []];
+    public override IReadOnlyList<Sprite> Sprites =>
+        [.. CrossPromo.Instance?.Entries.Select(app => app.Icon).OfType<Sprite>() ?? []];
 
     public override int LoadValue() => _currIndex = Chance.Range(0, Sprites.Count);
 
