@@ -32,7 +32,7 @@ internal sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumab
     {
         if (_market is null) return;
 
-        if (LinkedGroupOf(productId) is { } group)
+        if (IsLinkedSubscription(productId, out var group))
         {
             var purchased = _market.GetPurchasedProducts().Select(purchase => purchase.ProductId);
             _market.PurchaseSubscription(productId, [.. purchased.Where(group.Contains)]);
@@ -90,8 +90,12 @@ internal sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumab
         manager.Initialize(products);
     }
 
-    private List<string>? LinkedGroupOf(string productId) =>
-        Assortments.SelectMany(assortment => assortment.LinkedGroups()).FirstOrDefault(group => group.Contains(productId));
+    private bool IsLinkedSubscription(string productId, out List<string> group)
+    {
+        var groups = Assortments.SelectMany(assortment => assortment.LinkedGroups());
+        group = groups.FirstOrDefault(linked => linked.Contains(productId)) ?? [];
+        return group.Count > 0;
+    }
 
     private void ApplyPurchasedNonConsumables()
     {
