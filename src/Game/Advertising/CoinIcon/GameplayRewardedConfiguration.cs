@@ -3,8 +3,6 @@ namespace Novaquill.Game.Advertising.CoinIcon;
 /// <summary>When the coin icon offers its video, and what the video pays. Times are in seconds.</summary>
 internal sealed class GameplayRewardedConfiguration
 {
-    public const string RemoteKey = "NQ_gameplay_rewarded";
-
     public int LevelToStartShowingRewardedIcon { get; set; } = 5;
 
     public int TimerOnScreen { get; set; } = 45;

@@ -6,8 +6,6 @@ namespace Novaquill.Game.Advertising.Gating;
 /// <summary>The game's own gate, in front of the ads module's pacing: no ads in the first levels, or on the first day.</summary>
 internal sealed class GameAdsConfig(GameAdsRules rules, UserSaveData userSaveData) : AssetSingleton<GameAdsConfig>
 {
-    public const string RemoteKey = "NQ_game_ads_config";
-
     /// <summary>The remote record replaces them whole.</summary>
     public GameAdsRules Rules { get; set; } = rules;
 

@@ -27,15 +27,30 @@ internal sealed partial class BoardCellView
 
     public IEnumerable<Wait> BlinkOwl()
     {
-        for (var frame = 1; frame < CellLayout.CatFrames.Count; frame++)
+        for (var frame = 1; frame < CellLayout.OwlSprites.Count; frame++)
         {
-            Parts.Cat.Sprite = CellLayout.CatFrames[frame];
+            Parts.Cat.Sprite = CellLayout.OwlSprites[frame];
             yield return Wait.EndOfFrame;
             yield return Wait.EndOfFrame;
         }
 
-        Parts.Cat.Sprite = CellLayout.CatFrames[0];
+        Parts.Cat.Sprite = CellLayout.OwlSprites[0];
     }
+
+    public void ResetCat()
+    {
+        PutBack(Parts.Cat);
+        Parts.Cat.Sprite = CellLayout.OwlSprites[0];
+    }
+
+    /// <summary>Flies the coin, which is already paid, and updates the counter when it lands.</summary>
+    public void DoMoveCoinToScoreAmount(ISceneNode target) => Tween.Sequence()
+        .Append(FlyTo(target, Parts.Coin, 0.25f))
+        .Insert(0.2f, Parts.Coin.ScaleTo(0.2f, 0.05f))
+        .OnComplete(() => Wallet.ChangeCoinAmountBy(0, updateVisuals: true, isCoinAnimation: true))
+        .OnComplete(ResetCoin);
+
+    public void ResetCoin() => PutBack(Parts.Coin);
 
     public void MeteorReveal()
     {
@@ -75,11 +90,7 @@ internal sealed partial class BoardCellView
         if (!isPaid) return;
 
         Wallet.ChangeCoinAmountBy(ExtraWordsConfiguration.Get().ExtraWordRewardPerLetter, false, false);
-        Tween.Sequence()
-            .Append(FlyTo(CoinTarget, Parts.Coin, 0.25f))
-            .Insert(0.2f, Parts.Coin.ScaleTo(0.2f, 0.05f))
-            .OnComplete(() => Wallet.ChangeCoinAmountBy(0, true, true))
-            .OnComplete(() => PutBack(Parts.Coin));
+        DoMoveCoinToScoreAmount(CoinTarget);
     }
 
     private void ReleaseCat()
@@ -94,7 +105,7 @@ internal sealed partial class BoardCellView
             .Insert(0, Parts.Cat.ScaleTo(1.5f, 0.25f))
             .Insert(0.5f, Parts.Cat.ScaleTo(0.5f, 0.25f))
             .OnUpdate(() => trail.Object.ScreenPosition = Parts.Cat.Object.ScreenPosition)
-            .OnComplete(() => PutBack(Parts.Cat))
+            .OnComplete(ResetCat)
             .OnComplete(trail.Stop)
             .OnComplete(GameController.Required.AddOwlToPlayerVisually);
     }

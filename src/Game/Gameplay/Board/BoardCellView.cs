@@ -17,7 +17,7 @@ internal sealed partial class BoardCellView : Component
     public required CellParts Parts { get; init; }
 
     /// <summary>The tile with its letter, without the coin and the cat that sit on it.</summary>
-    public SceneObject ShakeRect => Parts.Tile;
+    public SceneObject ShakeRectTransform => Parts.Tile;
 
     public bool IsPartOfExtraWord { get; private set; }
 
@@ -58,6 +58,9 @@ internal sealed partial class BoardCellView : Component
 
     public void SetVisibilityOfBackgroundImages(bool isVisible) => Parts.Tile.Active = isVisible;
 
+    /// <summary>Shows or hides the layer that floods the tile with colour.</summary>
+    public void SetImagesForAnimationState(bool isAnimating) => Parts.Fill.SetActive(isAnimating);
+
     public void ToggleDebugText() => Parts.DebugText.Enabled = !Parts.DebugText.Enabled;
 
     /// <summary>Makes the blank tiles stand out while the player picks one.</summary>
@@ -71,7 +74,8 @@ internal sealed partial class BoardCellView : Component
     {
         if (_isRevealed) return;
 
-        Parts.Fill.SetActive(true).Color = _revealBackgroundColor.WithAlpha(0);
+        SetImagesForAnimationState(true);
+        Parts.Fill.Color = _revealBackgroundColor.WithAlpha(0);
         Parts.Fill.FadeTo(1, FillSeconds).OnComplete(ShowRevealedSquare);
     }
 
@@ -100,7 +104,7 @@ internal sealed partial class BoardCellView : Component
     private void ShowRevealedSquare()
     {
         _isRevealed = true;
-        Parts.Fill.Inactive();
+        SetImagesForAnimationState(false);
         Parts.Square.Gradient = Parts.Fill.Gradient;
         Parts.Square.Color = _revealBackgroundColor;
     }

@@ -4,7 +4,7 @@ namespace Novaquill.Game.Gameplay.Board;
 internal static class CellLayout
 {
     /// <summary>Eyes open, half shut and shut.</summary>
-    public static readonly IReadOnlyList<Sprite> CatFrames = [Art.Drawing("cat-0"), Art.Drawing("cat-1"), Art.Drawing("cat-2")];
+    public static readonly IReadOnlyList<Sprite> OwlSprites = [Art.Drawing("cat-0"), Art.Drawing("cat-1"), Art.Drawing("cat-2")];
 
     private static readonly ParticleEffect Sparks = new()
     {
@@ -27,7 +27,7 @@ internal static class CellLayout
 
         var tile = new SceneObject("Tile").Holding(square, debugText, fill, border, letter);
         var coin = new Image(Art.Coin).Named("Coin");
-        var cat = new Image(CatFrames[0]).Named("Cat").Inactive();
+        var cat = new Image(OwlSprites[0]).Named("Cat").Inactive();
         return new CellParts(tile, square, fill, border, letter, debugText, coin, cat);
     }
 

@@ -12,6 +12,8 @@ internal sealed class NovaquillDebugMenuPage : DebugMenuPage
 {
     public override string GetPageTitle() => "Novaquill";
 
+    public static void EnableDeveloperMode(bool isOn) => DebugGameplayUtils.Instance?.ToggleDebug(isOn);
+
     protected override void OnEnable() => Stage.Current.Find<SettingsModal>()?.Hide();
 
     protected override void OnStart()
@@ -19,7 +21,7 @@ internal sealed class NovaquillDebugMenuPage : DebugMenuPage
         var timer = MenuSystem.Add(DebugReadouts.Timer());
         var endless = MenuSystem.Add(DebugReadouts.Endless());
 
-        AddToggle("Enable Developer Mode", false, isOn => DebugGameplayUtils.Instance?.ToggleDebug(isOn));
+        AddToggle("Enable Developer Mode", false, EnableDeveloperMode);
         AddToggle("Show Timer GUI", false, isOn => timer.SetActive(isOn));
         AddToggle("Show Endless Mode Debug", false, isOn => endless.SetActive(isOn));
         AddButton("Finish Owl Level", FinishOwlLevel);

@@ -15,10 +15,13 @@ namespace Novaquill.Game.Gameplay.Tuning;
 /// <summary>Overwrites the shipped tuning records with the remote ones, at once and after every fetch.</summary>
 internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<GameConfigsUpdater>
 {
+    private const string GameAdsConfigRcKey = "NQ_game_ads_config";
     private const string EndGameRewardsRcKey = "NQ_end_game_rewards";
     private const string DailyRewardsRcKey = "NQ_daily_rewards";
+    private const string CalendarRewardsRcKey = "NQ_calendar_reward_config";
     private const string WelcomeGiftRcKey = "NQ_welcome_gift";
     private const string PowerUpRulesRcKey = "NQ_power_up_rules";
+    private const string GameplayRewardedRcKey = "NQ_gameplay_rewarded";
     private const string BonusWordsRcKey = "NQ_bonus_words_award";
     private const string ExtraWordsRcKey = "NQ_extra_words_award";
     private const string PowerUpUsageRulesRcKey = "NQ_powerup_usage_rules";
@@ -28,7 +31,7 @@ internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<Gam
 
     public void OnConfigFetched()
     {
-        Apply<GameAdsRules>(GameAdsConfig.RemoteKey, rules => assets.GameAds.Rules = rules);
+        Apply<GameAdsRules>(GameAdsConfigRcKey, rules => assets.GameAds.Rules = rules);
         Apply<ChestRewardInfo[]>(EndGameRewardsRcKey, steps => assets.EndGameRewards.AllEndGameRewardSteps = steps);
         Apply<ChestReward[][]>(DailyRewardsRcKey, steps =>
         {
@@ -36,10 +39,10 @@ internal sealed class GameConfigsUpdater(GameAssets assets) : SceneSingleton<Gam
         });
         Apply<PowerupAvailabilityRules.PowerUpShowRules>(PowerUpRulesRcKey, assets.PowerUpAvailability.SetPowerUpShowRules);
 
-        Apply<CalendarRewardConfiguration>(CalendarRewardConfiguration.RemoteKey, assets.CalendarRewards.CopyFrom);
+        Apply<CalendarRewardConfiguration>(CalendarRewardsRcKey, assets.CalendarRewards.CopyFrom);
 
         Apply<WelcomeGiftConfiguration>(WelcomeGiftRcKey, assets.WelcomeGift.CopyFrom);
-        Apply<GameplayRewardedConfiguration>(GameplayRewardedConfiguration.RemoteKey, assets.GameplayRewarded.CopyFrom);
+        Apply<GameplayRewardedConfiguration>(GameplayRewardedRcKey, assets.GameplayRewarded.CopyFrom);
         Apply<BonusWordsAward>(BonusWordsRcKey, award =>
         {
             if (award.NumberOfCoinsPerLetter != 0) assets.BonusWordsAward.NumberOfCoinsPerLetter = award.NumberOfCoinsPerLetter;

@@ -13,11 +13,20 @@ internal sealed class RadialInputCharacterView(
     /// <summary>Its centre, measured from the wheel's.</summary>
     public Vector2 Position => Object.LocalPosition;
 
-    public bool CanBeChainedOrUnchained => model.IsLastNode || model.State != RadialInputCharacterState.Selected;
+    public bool CanBeChained => model.State == RadialInputCharacterState.ReadyToSelect;
+
+    public bool CanBeChainedOrUnchained => CanBeChained || model.IsLastNode;
 
     public RadialInputCharacterView SetPrimaryColor(Color color)
     {
         background.Color = color;
+        return this;
+    }
+
+    /// <summary>It lasts until the letter is next chosen or let go.</summary>
+    public RadialInputCharacterView SetTextColor(Color color)
+    {
+        text.Color = color;
         return this;
     }
 
@@ -46,7 +55,7 @@ internal sealed class RadialInputCharacterView(
     private void ShowState(RadialInputCharacterState state)
     {
         var isSelected = state == RadialInputCharacterState.Selected;
-        text.Color = isSelected ? Color.White : Palette.Ink;
+        SetTextColor(isSelected ? Color.White : Palette.Ink);
         background.Enabled = isSelected;
 
         _punch?.Complete();

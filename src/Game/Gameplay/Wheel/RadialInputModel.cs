@@ -33,6 +33,8 @@ internal sealed class RadialInputModel(IEnumerable<char> characters)
         foreach (var character in chosen) word[--index] = character.AssociatedCharacter;
     });
 
+    public static void Log(string text) => Engine.Diagnostics.Log.Info(text);
+
     public void StartWord(RadialInputCharacterModel character)
     {
         if (_state != RadialInputState.ReadyToStartWord)

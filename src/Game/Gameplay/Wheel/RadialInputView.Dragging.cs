@@ -17,10 +17,23 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget, IClickTa
 
     public bool TakesClicks => TakesInput;
 
+    /// <summary>The pointer is near the rim. Coming in picks up the nearest letter.</summary>
+    public bool InEffectiveRing
+    {
+        get => _inEffectiveRing;
+        private set
+        {
+            if (_inEffectiveRing == value) return;
+
+            _inEffectiveRing = value;
+            if (value) Enter(NearestTo(_pointer));
+        }
+    }
+
     private float DiscRadius => Object.Size.X / 2;
 
     // The last letter's neighbours get the small hit area, so that a stroke to a further letter passes them by.
-    private (float Min, float Max) HitAreaScales => _characters.Length switch
+    private (float Min, float Max) MinMaxHitAreas => _characters.Length switch
     {
         <= 3 => (1.35f, 1.35f),
         4 => (1.2f, 1.4f),
@@ -46,10 +59,9 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget, IClickTa
     {
         if (_inputDisabled || !_wordStarted) return;
 
-        var from = _pointer;
-        _pointer = Object.FromScreen(pointer.Position);
-        var steps = (int)MathF.Ceiling(Vector2.Distance(from, _pointer) / LongestStep);
-        for (var step = 1; step <= steps; step++) Visit(Vector2.Lerp(from, _pointer, (float)step / steps));
+        var (from, to) = (_pointer, Object.FromScreen(pointer.Position));
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / LongestStep);
+        for (var step = 1; step <= steps; step++) Visit(Vector2.Lerp(from, to, (float)step / steps));
 
         line.MoveLooseEnd(_pointer);
     }
@@ -78,9 +90,8 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget, IClickTa
 
     private void Visit(Vector2 point)
     {
-        var wasInRing = _inEffectiveRing;
-        _inEffectiveRing = IsInRing(point);
-        if (_inEffectiveRing && !wasInRing) Enter(NearestTo(point));
+        _pointer = point;
+        InEffectiveRing = IsInRing(point);
 
         var reference = PositionOf(RadialInputModel.LastChainedCharacter);
         foreach (var character in _characters)
@@ -113,7 +124,7 @@ internal sealed partial class RadialInputView : IHitArea, IPressTarget, IClickTa
     {
         var range = _maxCharacterDistance - _minCharacterDistance;
         var farness = range < 1 ? 1 : Math.Clamp((distance - _minCharacterDistance) / range, 0, 1);
-        return float.Lerp(HitAreaScales.Min, HitAreaScales.Max, farness);
+        return float.Lerp(MinMaxHitAreas.Min, MinMaxHitAreas.Max, farness);
     }
 
     private void MeasureDistances()

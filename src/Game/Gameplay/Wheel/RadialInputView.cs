@@ -35,6 +35,9 @@ internal sealed partial class RadialInputView(
     /// <summary>False while the letters move and while the wheel is paused.</summary>
     public bool TakesInput => _canStartWord && !_inputDisabled;
 
+    /// <summary>The line ends at the pointer for as long as a letter is left to choose.</summary>
+    public bool CanUpdateMousePosition => _lastSelectedCharactersCount < _characters.Length;
+
     public void RegisterModel(RadialInputModel model, SubgroupTheme theme)
     {
         if (_lastSelectedCharactersCount > 0) _radialInputModel?.Reset(cancel: true);
@@ -116,7 +119,7 @@ internal sealed partial class RadialInputView(
         var index = 0;
         foreach (var character in chosen) points[index++] = PositionOf(character);
 
-        line.SetPositions(chosen.Count > 0 && chosen.Count < _characters.Length ? _pointer : null, points);
+        line.SetPositions(chosen.Count > 0 && CanUpdateMousePosition ? _pointer : null, points);
     }
 
     /// <summary>The wheel's centre stands in for no letter.</summary>

@@ -27,7 +27,7 @@ internal sealed class FalseWordFoundAnimation(SceneObject display) : Component
         _cellsShakeSequence = Tween.Sequence();
         foreach (var cell in cells)
         {
-            _cellsShakeSequence.Insert(0, Shake(cell.View.ShakeRect, CellAmplitude, onFinish))
+            _cellsShakeSequence.Insert(0, Shake(cell.View.ShakeRectTransform, CellAmplitude, onFinish))
                 .Insert(0, cell.View.FadeIntoFullWhiteAndBack(FadeToWhiteSeconds));
         }
     }

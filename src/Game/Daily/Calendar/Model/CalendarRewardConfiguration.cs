@@ -8,7 +8,6 @@ internal readonly record struct CalendarRewardStop(int RequiredCats, ChestReward
 /// <summary>When the calendar is offered, what a past day costs and what a month's cats earn.</summary>
 internal sealed class CalendarRewardConfiguration
 {
-    public const string RemoteKey = "NQ_calendar_reward_config";
     public const int StopCount = 4;
 
     public int LevelAfterWhichWeShowCalendar { get; set; } = 32;
