@@ -92,6 +92,19 @@ public sealed class BoardTests : GameplayScreenTest
     }
 
     [Fact]
+    public void A_tile_whose_letter_is_still_flying_in_cannot_be_picked()
+    {
+        List<Vector2Int> picked = [];
+        Assets.Channels.PickTileChosen.OnEventRaised += picked.Add;
+        foreach (var position in Across.Positions) Across.RevealPosition(position);
+
+        Assets.Channels.PickTileStarted.RaiseEvent();
+        Tap((1, 0), (0, 2));
+
+        Assert.Equal([new Vector2Int(0, 2)], picked);
+    }
+
+    [Fact]
     public void A_save_while_leaving_a_daily_puzzle_keeps_the_main_paths_board()
     {
         var first = Assets.LevelsDatabase.GetLevelByIndex(0).GameLevelModel;

@@ -23,7 +23,11 @@ internal sealed class BoardCellController(BoardCellView view, PuzzleBoardDisplay
     public bool IsCatCell => _model is { IsCatPosition: true };
 
     /// <summary>Hidden cells answer while a tile is being picked, and revealed ones at all other times.</summary>
-    public bool TakesClicks => ModelExistsForThisPosition && IsRevealed != board.CheckForBoardInteraction();
+    public bool TakesClicks => ModelExistsForThisPosition && (board.CheckForBoardInteraction() ? !IsKnown : IsRevealed);
+
+    // A found word's tiles stay blank until its letters land, and a pick spent on one of them would reveal nothing.
+    private bool IsKnown =>
+        IsRevealed || _allLevelWords[0].PositionState.Exists(cell => cell.IsRevealed && cell.Position == GetPosition());
 
     public void Init(Color primaryColor)
     {
