@@ -27,7 +27,8 @@ public sealed class DeviceInfo(DeviceConfig config)
     public string Name => Environment.MachineName;
 
     /// <summary>The same in every run of this user on this computer.</summary>
-    public string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
+    public string UniqueId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
 
     private static string SystemRegion()
     {

@@ -1,6 +1,8 @@
 namespace Novaquill.Engine.Drawing;
 
-/// <summary>What shows a root canvas, from back to front. The two cameras' canvases live in world space, overlays in pixels.</summary>
+/// <summary>
+/// What shows a root canvas, from back to front. The two cameras' canvases live in world space, overlays in pixels.
+/// </summary>
 public enum CanvasSpace { MainCamera, AboveUiCamera, Overlay }
 
 public enum SortingLayer { Default, Tutorial }

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Parse(string hex) => TryParse(hex, out var color) ? color : throw new FormatException($"Not a colour: {hex}");
+    public static Color Parse(string hex) =>
+        TryParse(hex, out var color) ? color : throw new FormatException($"Not a colour: {hex}");
 
     /// <summary>Reads RRGGBB or RRGGBBAA, with or without a leading #.</summary>
     public static bool TryParse(ReadOnlySpan<char> hex, out Color color)

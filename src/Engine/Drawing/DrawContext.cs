@@ -41,7 +41,9 @@ public readonly struct DrawContext
     /// <summary>Whether any of an area lies inside the screen and the masks.</summary>
     public bool CanSee(SKRect area) => !Begin().QuickReject(area);
 
-    /// <summary>Draws a sprite from a picture baked at the window's resolution: on whole pixels, unless it is being animated.</summary>
+    /// <summary>
+    /// Draws a sprite from a picture baked at the window's resolution: on whole pixels, unless it is being animated.
+    /// </summary>
     public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool isRecoloring = false)
     {
         var size = new Vector2(area.Width, area.Height) * RestScale;
@@ -61,7 +63,8 @@ public readonly struct DrawContext
     {
         ImagePaint.Color = Color.White.ToSkia(alpha * Opacity);
         ImagePaint.ColorFilter = filter;
-        var fits = Math.Abs(area.Width * Matrix.M11 - image.Width) < 0.6f && Math.Abs(area.Height * Matrix.M22 - image.Height) < 0.6f;
+        var fits =
+            Math.Abs(area.Width * Matrix.M11 - image.Width) < 0.6f && Math.Abs(area.Height * Matrix.M22 - image.Height) < 0.6f;
         if (IsUpright && fits)
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), Matrix));

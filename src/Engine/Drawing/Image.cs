@@ -21,7 +21,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured, IFillable
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
-    /// <summary>For <see cref="ImageFit.Sliced"/>: the width of the border that is not stretched, in the sprite's units.</summary>
+    /// <summary>
+    /// For <see cref="ImageFit.Sliced"/>: the width of the border that is not stretched, in the sprite's units.
+    /// </summary>
     public float Border { get; set => Change(ref field, value); }
 
     public float Fill { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
@@ -51,7 +53,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured, IFillable
 
         using var clip = new FillClip(context, Fill, FillDirection, always: Fit == ImageFit.Cover);
         var area = Fitted(context.Bounds, shown);
-        context.DrawSprite(Fit == ImageFit.Sliced ? new SlicedSprite(shown, Border, Object.Size) : shown, area, Color, IsRecoloring);
+        context.DrawSprite(
+            Fit == ImageFit.Sliced ? new SlicedSprite(shown, Border, Object.Size) : shown, area, Color, IsRecoloring);
     }
 
     private SKRect Fitted(SKRect bounds, Sprite shown)

@@ -170,7 +170,8 @@ public static class Renderer
         {
             var child = node.Children[i];
             var childOpacity = opacity * (child.Group?.Alpha ?? 1);
-            if (!child.Active || childOpacity <= 0 || child.Canvas is { IsRunning: false } or { OverridesSorting: true }) continue;
+            if (!child.Active || childOpacity <= 0 || child.Canvas is { IsRunning: false } or { OverridesSorting: true })
+                continue;
 
             ListBranch(canvas, child, child.LocalToParent * matrix, restScale * RestScale(child), childOpacity, mask, isChanged);
         }

@@ -24,7 +24,9 @@ public static class Placement
 
         public T Sized(float edge) => node.Sized(edge, edge);
 
-        /// <summary>Pins the node's own <paramref name="anchor"/> point to the same point of its parent, plus an offset.</summary>
+        /// <summary>
+        /// Pins the node's own <paramref name="anchor"/> point to the same point of its parent, plus an offset.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             node.Object.Pivot = anchor;

@@ -88,7 +88,8 @@ public sealed partial class SceneObject
     public Vector2 ScreenScale => IsRootCanvas ? new Vector2(Canvas.ScaleFactor) : Scale * (Parent?.ScreenScale ?? Vector2.One);
 
     /// <summary>From its own space to screen pixels. Drawing and hit testing both go by it.</summary>
-    public Matrix3x2 LocalToScreen => IsRootCanvas ? Canvas.ToScreen : LocalToParent * (Parent?.LocalToScreen ?? Matrix3x2.Identity);
+    public Matrix3x2 LocalToScreen =>
+        IsRootCanvas ? Canvas.ToScreen : LocalToParent * (Parent?.LocalToScreen ?? Matrix3x2.Identity);
 
     /// <summary>The size that a layout last chose for it. While it still has that size, the layout goes on choosing.</summary>
     internal Vector2 SizeFromLayout { get; set; }

@@ -7,7 +7,8 @@ internal static class Scheduler
 {
     private static readonly List<Component> Starting = [];
     private static readonly HookList Updates = new(nameof(Component.OnUpdate), static component => component.OnUpdate());
-    private static readonly HookList LateUpdates = new(nameof(Component.OnLateUpdate), static component => component.OnLateUpdate());
+    private static readonly HookList LateUpdates =
+        new(nameof(Component.OnLateUpdate), static component => component.OnLateUpdate());
 
     public static void Add(Component component)
     {

@@ -62,7 +62,9 @@ public static class Stage
         Layout.RebuildDirty();
     }
 
-    /// <summary>Empties the stage and the clocks, and takes the calling thread as the main thread, so that a test starts afresh.</summary>
+    /// <summary>
+    /// Empties the stage and the clocks, and takes the calling thread as the main thread, so that a test starts afresh.
+    /// </summary>
     public static void Reset()
     {
         DestroyAll();

@@ -41,10 +41,12 @@ internal static class Canvases
         new Canvas { Space = SpaceOf(depth), Order = (int)depth }.Named(name ?? $"{depth}Canvas");
 
     /// <summary>Moves a root canvas to another depth, and so perhaps to another camera.</summary>
-    public static void MoveToDepth(this Canvas canvas, Depth depth) => (canvas.Space, canvas.Order) = (SpaceOf(depth), (int)depth);
+    public static void MoveToDepth(this Canvas canvas, Depth depth) =>
+        (canvas.Space, canvas.Order) = (SpaceOf(depth), (int)depth);
 
     /// <summary>Sorts a nested canvas above the overlays of tutorials and popups, or puts it back in its place.</summary>
-    public static void LiftAboveTutorial(this Canvas canvas, bool isLifted) => (canvas.OverridesSorting, canvas.Layer, canvas.Order) =
+    public static void LiftAboveTutorial(this Canvas canvas, bool isLifted) =>
+        (canvas.OverridesSorting, canvas.Layer, canvas.Order) =
         isLifted ? (true, SortingLayer.Tutorial, 1) : (false, SortingLayer.Default, 0);
 
     private static CanvasSpace SpaceOf(Depth depth) => depth switch

@@ -23,8 +23,10 @@ internal static class Cards
     /// <summary>A card's coloured top, with its title and perhaps a close button.</summary>
     public static Shape Header(Label title, Button? close = null)
     {
-        var header = new Shape(Palette.Primary.Lighter(0.14f), Sizes.CardRadius) { Gradient = Palette.Shading, SquareBottom = true };
-        header.Named("Header").Across(Anchor.Top, HeaderHeight).Holding(title.Tinted(Color.White).Shrinking().Stretched(140, 20, 140, 20));
+        var header =
+            new Shape(Palette.Primary.Lighter(0.14f), Sizes.CardRadius) { Gradient = Palette.Shading, SquareBottom = true };
+        header.Named("Header").Across(Anchor.Top, HeaderHeight)
+            .Holding(title.Tinted(Color.White).Shrinking().Stretched(140, 20, 140, 20));
         return close is null ? header : header.Holding(close.At(Anchor.Right, -Sizes.Margin));
     }
 

@@ -1,6 +1,8 @@
 namespace Novaquill.Game.Look;
 
-/// <summary>The kinds of text. Titles, numbers and captions are white, for the sky; headings and body text are ink, for cards.</summary>
+/// <summary>
+/// The kinds of text. Titles, numbers and captions are white, for the sky; headings and body text are ink, for cards.
+/// </summary>
 internal static class Texts
 {
     private static readonly Shadow OnSky = new(Palette.Night.WithAlpha(0.35f), Blur: 0, Drop: 4);
@@ -18,7 +20,8 @@ internal static class Texts
     public static Label Caption(string text = "") => new(text) { FontSize = Sizes.Caption, Weight = FontWeight.Bold };
 
     /// <summary>Counts, letters and the labels of buttons.</summary>
-    public static Label Strong(string text = "", float size = Sizes.Body) => new(text) { FontSize = size, Weight = FontWeight.Black };
+    public static Label Strong(string text = "", float size = Sizes.Body) =>
+        new(text) { FontSize = size, Weight = FontWeight.Black };
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {

@@ -17,7 +17,9 @@ using Novaquill.Game.Gameplay.Timekeeping;
 
 namespace Novaquill.Game.Scenes;
 
-/// <summary>The channels, models and tuning records that the game scene's components share, each made once and passed in.</summary>
+/// <summary>
+/// The channels, models and tuning records that the game scene's components share, each made once and passed in.
+/// </summary>
 internal sealed class GameAssets
 {
     public GameAssets()

@@ -7,7 +7,8 @@ public sealed class MiniStoreTests
     [Fact]
     public void Six_of_seven_apps_are_offered_with_the_installed_ones_last()
     {
-        using var profile = Profile.AtLevel(2).WithDevice(new { installedApps = new[] { "com.example.blocks", "com.example.dice" } });
+        using var profile = Profile.AtLevel(2)
+            .WithDevice(new { installedApps = new[] { "com.example.blocks", "com.example.dice" } });
         using var game = OpenStore(profile);
         Assert.Equal(["Bubble Drift", "Quiet Cards", "Moon Garden", "Star Jigsaw", "Tiny Reef", "Block Orbit"], Apps(game));
 

@@ -8,7 +8,9 @@ internal sealed partial class Profile
     // Whoever has reached this level has had the welcome gift.
     private const int WelcomeGiftLevel = 13;
 
-    /// <summary>A player who last played earlier on the day of <see cref="DefaultNow"/>, and whose next level is that one.</summary>
+    /// <summary>
+    /// A player who last played earlier on the day of <see cref="DefaultNow"/>, and whose next level is that one.
+    /// </summary>
     public static Profile AtLevel(int number) => new Profile()
         .With("Last_Level", number - 1)
         .With("Max_Level", number - 1)

@@ -47,7 +47,8 @@ internal sealed partial class Profile : IDisposable
     /// <summary>A setting as it is on disk now: a <c>long</c>, a <c>double</c>, a <c>string</c>, or null if absent.</summary>
     public object? Setting(string key) => QuerySave("SELECT value FROM settings WHERE key = $key", key);
 
-    public IReadOnlyList<string> Keys => (QuerySave("SELECT group_concat(key, char(10)) FROM settings", "") as string)?.Split('\n') ?? [];
+    public IReadOnlyList<string> Keys =>
+        (QuerySave("SELECT group_concat(key, char(10)) FROM settings", "") as string)?.Split('\n') ?? [];
 
     public int? Int(string key) => (int?)(long?)Setting(key);
 

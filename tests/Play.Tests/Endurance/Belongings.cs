@@ -9,12 +9,14 @@ internal static class Belongings
 
     public static Dictionary<string, int> Of(Profile profile) => profile.Keys
         .Where(key => key is "Coins" or "Max_Level" || key.StartsWith(PowerUps, StringComparison.Ordinal))
-        .ToDictionary(key => key, key => profile.Setting(key) is long count ? (int)count : profile.Json(key).Value<int>("PowerUpAmount"));
+        .ToDictionary(key => key,
+            key => profile.Setting(key) is long count ? (int)count : profile.Json(key).Value<int>("PowerUpAmount"));
 
     public static void AssertKept(Dictionary<string, int> before, Profile profile, string? apartFrom = null)
     {
         var now = Of(profile);
         foreach (var (key, amount) in before.Where(pair => pair.Key != apartFrom))
-            Assert.True(now.GetValueOrDefault(key, -1) >= amount, $"{key} fell from {amount} to {now.GetValueOrDefault(key, -1)}.");
+            Assert.True(
+                now.GetValueOrDefault(key, -1) >= amount, $"{key} fell from {amount} to {now.GetValueOrDefault(key, -1)}.");
     }
 }

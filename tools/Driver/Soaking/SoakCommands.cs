@@ -22,7 +22,8 @@ internal static class SoakCommands
         Count("--actions", "How many things to do."),
         (player, run) => new Monkey(player, run.Seed, Console.Out).Play(run.Count));
 
-    private static Command Create(string name, string description, Option<int> count, Action<Player, Run> play, int firstLevel = 1)
+    private static Command Create(
+        string name, string description, Option<int> count, Action<Player, Run> play, int firstLevel = 1)
     {
         var from = Count("--from", "The level to start at.", firstLevel);
         var seed = new Option<int>("--seed") { Description = "Makes chance repeat.", DefaultValueFactory = _ => 1 };

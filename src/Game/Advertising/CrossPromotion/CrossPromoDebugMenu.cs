@@ -60,5 +60,6 @@ internal sealed class CrossPromoDebugMenu : DebugMenuPage, ICrossPromoLocationDe
 
     private static string Numbered(GameEntry entry, int index) => $"{index + 1:00}. {entry.AppName}, {entry.Id}";
 
-    private static string InstallState(GameEntry entry) => DeviceApps.IsInstalled(entry.Id) ? "installed".Yellow() : "new".Green();
+    private static string InstallState(GameEntry entry) =>
+        DeviceApps.IsInstalled(entry.Id) ? "installed".Yellow() : "new".Green();
 }

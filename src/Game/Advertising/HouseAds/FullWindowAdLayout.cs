@@ -15,7 +15,8 @@ internal static class FullWindowAdLayout
         var picture = Art.Picture(tip.Picture, 440).Pinned(Anchor.Center, 0, 360);
         var done = Buttons.Primary("Close", (isVideo ? "AdCollect" : "AdClose").L()).Bind(ad.Close)
             .Pinned(Anchor.Bottom, 0, 260);
-        var card = Cards.Glass().Tinted(Palette.Night.WithAlpha(0.9f)).Sized(Sizes.CardWidth, 460).Pinned(Anchor.Center, 0, -170).Holding(
+        var card = Cards.Glass().Tinted(Palette.Night.WithAlpha(0.9f)).Sized(Sizes.CardWidth, 460)
+            .Pinned(Anchor.Center, 0, -170).Holding(
             Texts.Caption("AdTip".L()).Tinted(Palette.Gold).Across(Anchor.Top, 50, -48),
             Texts.Strong(tip.Title, 76).Shrinking().Across(Anchor.Top, 110, -104, Sizes.CardPadding),
             Texts.Body(tip.Text).Tinted(Palette.Starlight).Shrinking().Stretched(72, 220, 72, 44));

@@ -18,5 +18,7 @@ internal interface ISharePlatform
 internal static class SharePlatformFactory
 {
     public static ISharePlatform Create() =>
-        Native.IsRunOnAndroid ? new AndroidSharePlatform() : Native.IsRunOnIos ? new IosSharePlatform() : new DummySharePlatform();
+        Native.IsRunOnAndroid ? new AndroidSharePlatform()
+        : Native.IsRunOnIos ? new IosSharePlatform()
+        : new DummySharePlatform();
 }

@@ -5,7 +5,8 @@ namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 /// <summary>The more-games strip: a wide card with one row of icons.</summary>
 internal static class MoreGamesLayout
 {
-    public static UiMoreGamesIconsPanel Build(SceneObject parent, ClickOperationType defaultOperation, bool iconsWithShadow = true)
+    public static UiMoreGamesIconsPanel Build(
+        SceneObject parent, ClickOperationType defaultOperation, bool iconsWithShadow = true)
     {
         var row = new HorizontalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
         var scroll = new ScrollView(row, Axis.Horizontal).Stretched(Sizes.Margin, 0, Sizes.Margin, 0);

@@ -4,7 +4,8 @@ using Novaquill.Game.Core.Singletons;
 namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 
 /// <summary>A scrolling strip of our other apps, for any screen to place. None does at present.</summary>
-internal sealed class UiMoreGamesIconsPanel(UiMoreGamesIconsPanelAnimations animations, UiMoreGamesIconsPanelInitializer initializer)
+internal sealed class UiMoreGamesIconsPanel(
+    UiMoreGamesIconsPanelAnimations animations, UiMoreGamesIconsPanelInitializer initializer)
     : SceneSingleton<UiMoreGamesIconsPanel>, IIconsPanel
 {
     public event Action? OnOpen;

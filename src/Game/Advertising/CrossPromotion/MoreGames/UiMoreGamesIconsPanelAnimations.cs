@@ -3,7 +3,8 @@ using Novaquill.Game.Advertising.CrossPromotion.Panels;
 namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 
 /// <summary>Grows the strip's icons from the last to the first, while it slides from its right end to its left.</summary>
-internal sealed class UiMoreGamesIconsPanelAnimations(CanvasGroup content, ScrollView scroll, UiMoreGamesIconsPanelFactory factory)
+internal sealed class UiMoreGamesIconsPanelAnimations(
+    CanvasGroup content, ScrollView scroll, UiMoreGamesIconsPanelFactory factory)
     : IconsPanelAnimations(content.Object)
 {
     public bool ShouldScrollBackAndForth { get; init; } = true;

@@ -19,14 +19,16 @@ internal sealed class RemoteConfigSortingProvider(IRemoteConfigSystem remoteConf
         }
         catch (Exception exception)
         {
-            Log.Warning(new CrossPromoException($"Error initializing {nameof(RemoteConfigSortingProvider)}", exception).ToString());
+            Log.Warning(
+                new CrossPromoException($"Error initializing {nameof(RemoteConfigSortingProvider)}", exception).ToString());
             return [];
         }
     }
 
     private List<GameEntry> PrepareGameEntries(IEnumerable<GameEntry?>? entries)
     {
-        var local = Usable(entries, "Null game entry was found in local database", "Null game entry Id was found in local database");
+        var local =
+            Usable(entries, "Null game entry was found in local database", "Null game entry Id was found in local database");
         if (_remoteData.Count == 0)
         {
             Log.Warning("Remote config sorting providers aren't set, use local values");

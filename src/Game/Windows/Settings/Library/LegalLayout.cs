@@ -14,7 +14,8 @@ internal static class LegalLayout
         var consent = Row(Icons.Megaphone, "LegalTargetedAds", toggle);
         var note = Texts.Body().With(new LocalizedText("LegalTargetedAdsNote")).Sized(700, 150);
         note.FontSize = Sizes.Caption;
-        var emblem = new Shape(Palette.Well, Shape.Round).Sized(290).Holding(Art.Picture(Icons.Shield, 170).Tinted(Palette.Primary));
+        var emblem = new Shape(Palette.Well, Shape.Round).Sized(290)
+            .Holding(Art.Picture(Icons.Shield, 170).Tinted(Palette.Primary));
 
         var page = SettingsLayout.Page(new SceneObject("Emblem").Sized(700, 350).Holding(emblem), privacy, terms, consent, note);
         return new LegalSettingsSubPanel(page, privacy, terms, consent, toggle);
