@@ -12,8 +12,8 @@ internal sealed partial class Player
     // Long enough for something that is only sliding in or out to finish, so that it is not taken for an obstacle.
     private const double ObstaclePatience = 1;
 
-    // What gets a player past a reward, an introduction, an ad or a dialog, best first.
-    private static readonly string[] WaysPast = ["#Claim", "#Close"];
+    // What gets a player past a reward, an introduction, an ad, a dialog or a half-made choice, best first.
+    private static readonly string[] WaysPast = ["#Claim", "#Close", "#CancelPick"];
 
     /// <summary>The level that was launched last.</summary>
     public static GameLevelModel Level => LaunchedLevel ?? throw new PlayException("No level has been started.");
