@@ -23,6 +23,15 @@ public sealed class BillingService(ProfileFolder? profile, DeviceConfig config, 
 
     public BillingProduct? Find(string productId) => Products.FirstOrDefault(product => product.Id == productId);
 
+    /// <summary>The product for which a purchase can start now, if any.</summary>
+    public BillingProduct? FindPurchasable(string productId)
+    {
+        if (!config.Billing.Refusal) return Find(productId);
+
+        journal.Write(("refused", productId));
+        return null;
+    }
+
     public void Initialize(IBillingListener listener, IEnumerable<(string Id, BillingKind Kind)> catalogue)
     {
         var listings = ContentFolder.Read(

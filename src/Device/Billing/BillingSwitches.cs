@@ -15,4 +15,7 @@ public sealed record BillingSwitches
 
     /// <summary>Every payment is declined, and every restore fails.</summary>
     public bool Failure { get; init; }
+
+    /// <summary>No purchase can start, as when the store withdraws its products during a run.</summary>
+    public bool Refusal { get; init; }
 }

@@ -64,6 +64,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_that_the_store_refuses_says_so_credits_nothing_and_leaves_the_shop_usable()
+    {
+        using var profile = Player().WithDevice(new { billing = new { refusal = true } });
+        using var game = profile.Launch();
+        OpenShop(game).Tap(Bundle).Until("cannot be bought right now");
+        Assert.False(game.Shows(Overlay));
+
+        game.Tap("OK").Tap("#coins_small").Until("cannot be bought right now").Tap("OK");
+        Assert.True(game.CanTap(Bundle));
+        game.Back().Tap("#Play").Quit();
+        Assert.Equal(123, profile.Int("Coins"));
+        Assert.Contains("refused", profile.Read("journal/billing.jsonl"));
+    }
+
+    [Fact]
     public void A_market_that_answers_after_its_time_out_shows_the_notice_and_sells_later()
     {
         using var profile = Player().WithDevice(new { billing = new { delay = 20 } });

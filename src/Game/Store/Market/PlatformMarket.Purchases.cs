@@ -27,7 +27,7 @@ internal sealed partial class PlatformMarket
         if (string.IsNullOrEmpty(productId)) Log.Info("Try to start a purchase with null ID");
         else if (IsPurchaseInProgress) Log.Info("Please wait, purchase in progress");
         else if (_controller is null) Log.Info("Purchasing is not initialized");
-        else if (_controller.Find(productId) is not { } product) Log.Info($"No product has id {productId}");
+        else if (_controller.FindPurchasable(productId) is not { } product) Log.Info($"No product has id {productId}");
         else
         {
             IsPurchaseInProgress = true;

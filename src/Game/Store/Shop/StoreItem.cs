@@ -1,3 +1,5 @@
+using Novaquill.Device;
+using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Gameplay.Controller;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Screens.Notices;
@@ -34,7 +36,8 @@ internal sealed class StoreItem(StoreItemInfo itemInfo, Label coinText, LabeledB
         GameController.Required.SendIAPStart(itemInfo.ProductName, origin.ToString());
         Catalogue.Store.Instance?.Purchase(itemInfo.ProductName);
 
-        // A purchase that the market refused has no outcome that would close the overlay.
+        // A purchase that the market refused has no outcome: nothing would close the overlay, or tell the player.
         if (MarketManager.ReadyMarket is { IsPurchaseInProgress: true }) LoadingScreenController.Required.ActivateScreen();
+        else Phone.Dialogs.Show("ShopRefusedTitle".L(), "ShopRefused".L());
     }
 }
