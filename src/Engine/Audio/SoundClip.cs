@@ -33,7 +33,8 @@ public sealed class SoundClip
         }
         catch (Exception error) when (error is ContentException or InvalidDataException)
         {
-            Log.Error($"The sound {path} cannot be played. {error.Message}");
+            var fault = error as ContentException ?? new ContentException(path, "is damaged", error);
+            Log.Error($"The sound {path} cannot be played. {error.Message}", fault);
             return [];
         }
     }

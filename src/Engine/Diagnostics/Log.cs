@@ -22,6 +22,9 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
+    /// <summary>An error that was handled, with what caused it for the listeners that act on its kind.</summary>
+    public static void Error(string message, Exception cause) => Write(new LogEntry(LogLevel.Error, message, cause));
+
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
 

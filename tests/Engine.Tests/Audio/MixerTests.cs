@@ -54,7 +54,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_sound_is_silent() => Assert.False(Mixer.Play(SoundClip.Named("no-such-sound")).IsPlaying);
+    public void A_missing_sound_is_silent_and_names_its_file()
+    {
+        var faults = new List<ContentException>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Exception is ContentException fault && fault.Message.Contains("no-such-sound")) faults.Add(fault);
+        }
+
+        Log.Received += Hear;
+        try
+        {
+            Assert.False(Mixer.Play(SoundClip.Named("no-such-sound")).IsPlaying);
+        }
+        finally
+        {
+            Log.Received -= Hear;
+        }
+
+        Assert.Equal("The game's file content/sounds/no-such-sound.wav is missing.", Assert.Single(faults).Message);
+    }
 
     [Fact]
     public void A_wav_file_is_read_past_unknown_chunks() =>

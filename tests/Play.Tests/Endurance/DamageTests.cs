@@ -51,6 +51,7 @@ public sealed class DamageTests
     [InlineData("config/economy.json", true)]
     [InlineData("art/coin.svg", true)]
     [InlineData("art/home-planet.png", false)]
+    [InlineData("subgroups/verdia.jpg", true)]
     public void A_missing_or_damaged_file_is_named_and_costs_no_progress(string file, bool isDamaged)
     {
         using var profile = Profile.AtLevel(20).With("Coins", 777);

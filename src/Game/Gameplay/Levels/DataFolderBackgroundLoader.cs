@@ -26,8 +26,10 @@ internal static class DataFolderBackgroundLoader
 
     private static Sprite? Read(string path)
     {
-        var picture = ContentFolder.Exists(path) ? Sprite.Decode(ContentFolder.ReadBytes(path)) : null;
-        if (picture is null) Log.Error($"Could not load image from path {path}");
+        var exists = ContentFolder.Exists(path);
+        var picture = exists ? Sprite.Decode(ContentFolder.ReadBytes(path)) : null;
+        if (picture is null)
+            Log.Error($"Could not load image from path {path}", new ContentException(path, exists ? "is damaged" : "is missing"));
         return picture;
     }
 }
