@@ -46,6 +46,24 @@ public sealed class RewardedTests : AdsTest
         Assert.Empty(AdVisibilityBanManager.BansOf(ZephAdType.Banner));
     }
 
+    [Theory]
+    [InlineData(""" "rewarded":{"hang":true} """)]
+    [InlineData(NoneLoaded + """ "fast-rewarded":{"hang":true} """)]
+    public void A_video_that_never_opens_ends_the_wait_and_gives_back_the_footer(string units)
+    {
+        StartAds(units: units);
+
+        Request();
+        RunSeconds(4);
+        Assert.Empty(OnScreen);
+        RunSeconds(2);
+
+        Assert.Equal(["Timeout"], _heard);
+        Assert.Equal([AdFormat.Footer], OnScreen);
+        Assert.Null(Stage.Root.Find("Loading"));
+        Assert.False(Ads.Rewarded?.IsShowing);
+    }
+
     [Fact]
     public void Buying_no_ads_during_a_video_does_not_cost_its_reward()
     {

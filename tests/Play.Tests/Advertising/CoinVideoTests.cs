@@ -55,6 +55,7 @@ public sealed class CoinVideoTests
     [Theory]
     [InlineData("""{"silentStart":true}""")]
     [InlineData("""{"units":{"rewarded":{"noFill":true},"fast-rewarded":{"silent":true}}}""")]
+    [InlineData("""{"units":{"rewarded":{"hang":true}}}""")]
     public void Without_a_video_the_icon_says_so_and_can_be_tried_again(string switches)
     {
         using var profile = AtLevel(5).WithDevice($$"""{"ads":{{switches}} }""");

@@ -15,6 +15,7 @@ internal readonly record struct RewardedAdCallbacks
     /// <inheritdoc cref="OnAdShown"/>
     public Action<bool>? OnAdClosed { get; init; }
 
+    /// <summary>A fast video did not load, or a video did not open in time.</summary>
     public Action<FastRewardedFailureCause, string?>? OnFastAdFailed { get; init; }
 
     public Action? OnFastAdRequested { get; init; }

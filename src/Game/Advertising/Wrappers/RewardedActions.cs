@@ -15,6 +15,6 @@ internal readonly record struct RewardedActions
     /// <inheritdoc cref="OnAdShown"/>
     public Action<bool>? OnAdClosed { get; init; }
 
-    /// <summary>A fast video did not arrive. Nothing else follows.</summary>
+    /// <summary>A video did not arrive: a fast one did not load, or a loaded one never opened. Nothing else follows.</summary>
     public Action<FastRewardedFailureCause, string?>? OnFastAdFailed { get; init; }
 }
