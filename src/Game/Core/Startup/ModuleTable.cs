@@ -71,7 +71,7 @@ internal static class ModuleTable
 
         library.AddModule("Analytics", StartAnalytics, status: () => Analytics.ModuleStatusProvider);
 
-        library.AddModule("LocalNotifications", StartNotifications, status: () => LocalNotifications.UnsafeInstance);
+        library.AddModule("LocalNotifications", StartNotifications);
 
         library.AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
 
@@ -81,9 +81,9 @@ internal static class ModuleTable
 
         library.AddModule("Inventory", StartInventory, status: () => Inventory.Instance);
 
-        library.AddModule("Store", StartStore, status: () => StoreModule.Instance, asynchronous: true);
+        library.AddModule("Store", StartStore, asynchronous: true);
 
-        library.AddModule("VIP Status", StartVipStatus, status: () => VipStatus.UnsafeInstance, asynchronous: true);
+        library.AddModule("VIP Status", StartVipStatus, asynchronous: true);
 
         library.AddModule("Sharing", StartSharing, asynchronous: true);
 
