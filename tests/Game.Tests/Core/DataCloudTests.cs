@@ -56,7 +56,7 @@ public sealed class DataCloudTests : GameTest
     {
         var cache = new CachedData { SendToCloudQueue = [new("a", "old", 0), new("b", "only", 0), new("a", "new", 1)] };
 
-        Assert.True(cache.PruneQueue());
+        Assert.True(cache.ClearDataQueue());
         Assert.Equal(["only", "new"], cache.SendToCloudQueue.Select(item => item.Data));
     }
 }

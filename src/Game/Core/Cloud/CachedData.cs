@@ -20,7 +20,7 @@ internal sealed class CachedData
     public DataInfo? InCloud(string id) => CloudContent.Find(item => item.Id == id);
 
     /// <summary>The highest revision of the id; among equals the cloud's, and then the one queued first.</summary>
-    public DataInfo? Latest(string id) =>
+    public DataInfo? GetLatestData(string id) =>
         CloudContent.Concat(SendToCloudQueue).Where(item => item.Id == id).MaxBy(item => item.Revision);
 
     public void SetInCloud(DataInfo item)
@@ -41,7 +41,7 @@ internal sealed class CachedData
     ];
 
     /// <summary>Drops the queued writes that a later one replaces; false if there were none.</summary>
-    public bool PruneQueue()
+    public bool ClearDataQueue()
     {
         var highest = SendToCloudQueue.GroupBy(item => item.Id, item => item.Revision).ToDictionary(id => id.Key, id => id.Max());
         return SendToCloudQueue.RemoveAll(item => item.Revision < highest[item.Id]) > 0;

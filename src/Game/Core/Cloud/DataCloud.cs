@@ -42,14 +42,14 @@ internal sealed partial class DataCloud : Module<DataCloud>, IDataCloud
 
     public void SaveString(string id, string data)
     {
-        var latest = _cache.Latest(id);
+        var latest = _cache.GetLatestData(id);
         if (latest?.Data == data) return;
 
         _cache.SendToCloudQueue.Add(new DataInfo(id, data, latest is null ? 0 : latest.Revision + 1));
         SaveCache();
     }
 
-    public string? LoadString(string id) => _cache.Latest(id)?.Data;
+    public string? LoadString(string id) => _cache.GetLatestData(id)?.Data;
 
     public void DeleteData(string id)
     {
@@ -94,7 +94,7 @@ internal sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         while (true)
         {
             yield return Wait.RealSeconds(SyncWithCloudFrequencyInSeconds);
-            if (_cache.PruneQueue()) SaveCache();
+            if (_cache.ClearDataQueue()) SaveCache();
         }
     }
 

@@ -9,6 +9,10 @@ internal sealed class LocalizationDictionary(SystemLanguage language)
 
     public string? Find(string key) => Data.GetValueOrDefault(key);
 
+    public int GetKeyCount() => Data.Count;
+
+    public void Clear() => Data.Clear();
+
     public void AddJsonData(IReadOnlyDictionary<string, string?> texts)
     {
         foreach (var (key, text) in texts)
