@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Windows.DebugMenu;
+using Novaquill.Game.Windows.DebugMenu.Controls;
 using Novaquill.Game.Windows.DebugText;
 
 namespace Novaquill.Game.Store.Catalogue;
@@ -9,7 +10,12 @@ internal sealed class StoreDebugMenu : DebugMenuPage
 {
     private static readonly string Buy = "Buy".GreenDark();
 
+    private readonly List<DebugControl> _contentList = [];
+
     public override string GetPageTitle() => "Store";
+
+    // Before the first enable's routine, which may find the catalogue ready at once.
+    protected override void OnCreate() => CreateBaseUi();
 
     protected override void OnEnable() => Run(UpdateStoreInfoRoutine());
 
@@ -21,46 +27,55 @@ internal sealed class StoreDebugMenu : DebugMenuPage
 
     private static string Number(int value) => $"{value}".Cyan();
 
+    private void CreateBaseUi() => AddText("Status", GetStatus);
+
     private IEnumerable<Wait> UpdateStoreInfoRoutine()
     {
-        ClearPage();
-        AddText("Status", GetStatus);
         yield return Wait.Until(() => StoreModule.Instance is { Status: ModuleStatus.Ready });
+        UpdateStoreInfo();
+    }
+
+    private void UpdateStoreInfo()
+    {
+        _contentList.ForEach(RemoveItem);
+        _contentList.Clear();
 
         var store = StoreModule.Required;
         foreach (var assortment in store.GetAssortments() ?? []) AddAssortment(store, assortment);
         foreach (var priceList in store.GetPriceLists() ?? []) AddPriceList(store, priceList);
     }
 
+    private void Remember(DebugControl control) => _contentList.Add(control);
+
     private void AddAssortment(StoreModule store, Assortment assortment)
     {
-        AddText(assortment.AssortmentId ?? "", $"Products {Size(assortment.Products)}");
+        Remember(AddText(assortment.AssortmentId ?? "", $"Products {Size(assortment.Products)}"));
         foreach (var product in assortment.Products)
         {
-            AddButton($"{Buy} {product.ProductId}", () => store.Purchase(product.ProductId));
+            Remember(AddButton($"{Buy} {product.ProductId}", () => store.Purchase(product.ProductId)));
             foreach (var item in product.Items ?? [])
-                AddText($" - {item.ItemId}",
-                    item.Seconds != 0 ? $"Seconds {Number(item.Seconds)}" : $"Count {Number(item.Count)}");
+                Remember(AddText($" - {item.ItemId}",
+                    item.Seconds != 0 ? $"Seconds {Number(item.Seconds)}" : $"Count {Number(item.Count)}"));
         }
 
         assortment.Subscriptions.ForEach(AddSubscription);
         foreach (var group in assortment.LinkedGroups())
         {
-            AddText("Linked Subscriptions", $"{group.Count}");
+            Remember(AddText("Linked Subscriptions", $"{group.Count}"));
             group.ForEach(AddSubscription);
         }
 
-        void AddSubscription(string id) => AddButton($"{Buy} subscription {id}", () => store.Purchase(id));
+        void AddSubscription(string id) => Remember(AddButton($"{Buy} subscription {id}", () => store.Purchase(id)));
     }
 
     private void AddPriceList(StoreModule store, PriceList priceList)
     {
         var entries = priceList.Items ?? [];
-        AddText(priceList.PriceListId ?? "", $"Items {Size(entries)}");
+        Remember(AddText(priceList.PriceListId ?? "", $"Items {Size(entries)}"));
         foreach (var entry in entries)
         {
             var (count, price) = ($"{entry.Count}".CyanDark(), $"Price {entry.Price}".YellowDark());
-            AddButton($"{Buy} {count} {entry.ItemId} {price}", () => store.Purchase(entry));
+            Remember(AddButton($"{Buy} {count} {entry.ItemId} {price}", () => store.Purchase(entry)));
         }
     }
 }
