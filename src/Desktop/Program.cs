@@ -2,6 +2,8 @@ using System.CommandLine;
 using Novaquill.Desktop;
 using Novaquill.Game.Hosting;
 
+WindowsConsole.AttachToParent();
+
 var profile = new Option<string>("--profile")
 {
     Description = "The folder that holds the saved game.",
