@@ -1,3 +1,4 @@
+using Novaquill.Device;
 using Novaquill.Game.Advertising.Bans;
 using Novaquill.Game.Core.Events;
 using Novaquill.Game.Core.Persistence;
@@ -7,10 +8,12 @@ namespace Novaquill.Game.Advertising.Revenue;
 /// <summary>The player's lifetime figures: how often an ad was wanted, how often shown, and what they all earned.</summary>
 internal sealed class AdsStats : IDisposable
 {
+    private const string DesiredImpressionsPrefs = "desired_impressions_data";
+    private const string ImpressionsPrefs = "impressions_data";
     private const string CumulativeLtvKey = "cumulative_ltv";
 
-    private readonly ImpressionCounts _desired = new("desired_impressions_data", "desiredImpressionsData.json");
-    private readonly ImpressionCounts _shown = new("impressions_data", "impressionsData.json");
+    private readonly ImpressionCounts _desired = new(DesiredImpressionsPrefs, DesiredImpressionsPath);
+    private readonly ImpressionCounts _shown = new(ImpressionsPrefs, ImpressionsPath);
 
     public AdsStats()
     {
@@ -23,6 +26,10 @@ internal sealed class AdsStats : IDisposable
 
     /// <summary>In micros, whatever the currency.</summary>
     public long CumulativeLtv { get; private set; } = DataCache.GetLong(CumulativeLtvKey);
+
+    private static string DesiredImpressionsPath => Path.Combine(Phone.Profile.Data, "desiredImpressionsData.json");
+
+    private static string ImpressionsPath => Path.Combine(Phone.Profile.Data, "impressionsData.json");
 
     private static EventManager Hub => EventManager.Instance;
 

@@ -1,4 +1,3 @@
-using Novaquill.Device;
 using Novaquill.Game.Advertising.Bans;
 using Novaquill.Game.Core.Logging;
 using Novaquill.Game.Core.Persistence;
@@ -11,12 +10,11 @@ internal sealed class ImpressionCounts
     private readonly string _key;
     private readonly Dictionary<ZephAdType, int> _counts;
 
-    /// <param name="legacyFile">Where older versions kept the counts. It is read once and removed.</param>
-    public ImpressionCounts(string key, string legacyFile)
+    /// <param name="legacyPath">Where older versions kept the counts. The file is read once and removed.</param>
+    public ImpressionCounts(string key, string legacyPath)
     {
         _key = key;
-        var path = Path.Combine(Phone.Profile.Data, legacyFile);
-        _counts = (File.Exists(path) ? Migrate(path) : DataCache.LoadDataOrLog<Dictionary<ZephAdType, int>>(key)) ?? [];
+        _counts = (File.Exists(legacyPath) ? Migrate(legacyPath) : DataCache.LoadDataOrLog<Dictionary<ZephAdType, int>>(key)) ?? [];
         foreach (var type in (ZephAdType[])[ZephAdType.Interstitial, ZephAdType.MediumRect, ZephAdType.RewardedVideo])
             _counts.TryAdd(type, 0);
     }
