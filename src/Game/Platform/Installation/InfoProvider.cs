@@ -17,18 +17,10 @@ internal sealed class InfoProvider : IInfoProvider
     public InfoProvider(Version currentVersion, Version emulatedFirstVersion)
     {
         _history = Read(VersionHistoryKey, LoadHistory) ?? [];
-        var installed = Read(InstalledVersionKey, LoadInstalledVersion) ?? _history.LastOrDefault().Version;
-        if (installed is null && FirstInstallationTimeMigrator.MigrateInstallationTime(out var installedAt))
-        {
-            installed = emulatedFirstVersion;
-            _history.Add((installed, installedAt));
-        }
+        var installed = Read(InstalledVersionKey, LoadInstalledVersion) ?? _history.LastOrDefault().Version
+            ?? CheckForExistingInstallation(emulatedFirstVersion);
 
-        LaunchType = installed is null ? LaunchTypes.FirstLaunch
-            : currentVersion == installed ? LaunchTypes.Normal
-            : currentVersion > installed ? LaunchTypes.Updated
-            : LaunchTypes.Downgraded;
-
+        LaunchType = DecideLaunchType(installed, currentVersion);
         if (LaunchType != LaunchTypes.Normal || _history.Count == 0) _history.Add((currentVersion, Clock.UtcNow));
 
         // An unchanged value is not written again, so on a normal launch this only mends what was damaged.
@@ -42,6 +34,21 @@ internal sealed class InfoProvider : IInfoProvider
     public IReadOnlyList<Version> VersionHistory => [.. _history.Select(entry => entry.Version)];
 
     public IReadOnlyList<DateTime> FirstRunHistory => [.. _history.Select(entry => entry.FirstRun)];
+
+    private static LaunchTypes DecideLaunchType(Version? installed, Version current) =>
+        installed is null ? LaunchTypes.FirstLaunch
+        : current == installed ? LaunchTypes.Normal
+        : current > installed ? LaunchTypes.Updated
+        : LaunchTypes.Downgraded;
+
+    /// <summary>The version that stands for an app which ran before this record existed; none if it never ran.</summary>
+    private Version? CheckForExistingInstallation(Version emulatedFirstVersion)
+    {
+        if (!FirstInstallationTimeMigrator.MigrateInstallationTime(out var installedAt)) return null;
+
+        _history.Add((emulatedFirstVersion, installedAt));
+        return emulatedFirstVersion;
+    }
 
     private static Version? LoadInstalledVersion() =>
         DataCache.LoadString(InstalledVersionKey) is { } text ? Version.Parse(text) : null;
