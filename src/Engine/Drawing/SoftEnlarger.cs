@@ -20,7 +20,12 @@ internal static class SoftEnlarger
         // Each small row is widened once; every large row is then only a mix of two of those.
         Span<uint> above = stackalloc uint[width];
         Span<uint> below = stackalloc uint[width];
-        Widen(source[..smallWidth], below);
+        // Where each large column falls among the small ones is worked out once, not in every row: it was most of the cost.
+        Span<int> columns = stackalloc int[width];
+        Span<uint> shares = stackalloc uint[width];
+        for (var x = 0; x < width; x++) (columns[x], shares[x]) = Locate(x, smallWidth, width);
+
+        Widen(source[..smallWidth], columns, shares, below);
         var widened = -1;
         for (var y = 0; y < height; y++)
         {
@@ -28,7 +33,7 @@ internal static class SoftEnlarger
             for (; widened < row; widened++)
             {
                 below.CopyTo(above);
-                Widen(source.Slice(Math.Min(widened + 2, smallHeight - 1) * smallWidth, smallWidth), below);
+                Widen(source.Slice(Math.Min(widened + 2, smallHeight - 1) * smallWidth, smallWidth), columns, shares, below);
             }
 
             MixRows(above, below, share, target.Slice(y * width, width));
@@ -43,12 +48,13 @@ internal static class SoftEnlarger
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Widen(ReadOnlySpan<uint> row, Span<uint> wide)
+    private static void Widen(ReadOnlySpan<uint> row, ReadOnlySpan<int> columns, ReadOnlySpan<uint> shares, Span<uint> wide)
     {
+        var last = row.Length - 1;
         for (var x = 0; x < wide.Length; x++)
         {
-            var (index, share) = Locate(x, row.Length, wide.Length);
-            wide[x] = Mix(row[index], row[Math.Min(index + 1, row.Length - 1)], share);
+            var index = columns[x];
+            wide[x] = Mix(row[index], row[Math.Min(index + 1, last)], shares[x]);
         }
     }
 
