@@ -18,21 +18,29 @@ public sealed class LevelCompleteTests
         Assert.Equal(level + 1, game.NextLevel().Level.Number);
     }
 
-    [Fact]
-    public void A_chest_gives_its_power_up_at_once_and_its_coins_on_claim_and_a_crash_loses_neither()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_is_the_players_as_soon_as_it_is_due_so_closing_before_the_claim_loses_nothing(bool claims)
     {
         using var profile = Profile.AtLevel(8);
-        using var game = profile.Launch().StartLevel();
-        game.Focus(false).Focus(true);
-        var hints = Hints();
+        int? coins;
+        int hints;
+        using (var game = profile.Launch().StartLevel())
+        {
+            game.Focus(false).Focus(true);
+            (coins, hints) = (profile.Int("Coins"), Hints());
 
-        game.Solve().Reach("#Claim");
-        var coins = profile.Int("Coins");
-        Assert.Equal(hints + 1, Hints());
-        Assert.False(game.CanTap("#Continue"));
+            game.Solve().Reach("#Claim");
+            Assert.Equal((coins + 30, hints + 1), (profile.Int("Coins"), Hints()));
+            Assert.False(game.CanTap("#Continue"));
 
-        game.Tap("#Claim").Wait(0.5).Kill();
-        Assert.Equal(coins + 30, profile.Int("Coins"));
+            if (claims) game.Tap("#Claim").Reach("#Continue");
+            game.Kill();
+        }
+
+        profile.Launch().Wait(3).Dispose();
+        Assert.Equal((coins + 30, hints + 1), (profile.Int("Coins"), Hints()));
 
         int Hints() => (int?)profile.Json("PowerUps__RevealLetterPowerUpSO")["PowerUpAmount"] ?? 0;
     }

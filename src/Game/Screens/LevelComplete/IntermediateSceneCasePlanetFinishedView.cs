@@ -9,7 +9,7 @@ using Novaquill.Game.Screens.TopBar;
 
 namespace Novaquill.Game.Screens.LevelComplete;
 
-/// <summary>The chest card. The chest's power-ups are granted as soon as it is due, its coins only when it is claimed.</summary>
+/// <summary>The chest card. All that the chest holds is granted as soon as it is due; claiming it shows the coins arrive.</summary>
 internal sealed class IntermediateSceneCasePlanetFinishedView(
     CanvasGroup group, Label title, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
 {
@@ -18,6 +18,7 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
     private const float RiseForTablet = 76;
 
     private ChestRewardInfo _chestRewardInfo;
+    private int _coinsBeforeChest;
 
     public void SetupRewardsToGive(ChestRewardInfo reward) => _chestRewardInfo = reward;
 
@@ -28,6 +29,11 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
         assets.Meteor.PowerUpAmount += _chestRewardInfo.MeteorShowersReward;
         assets.PickTile.PowerUpAmount += _chestRewardInfo.SelectLetterToRevealReward;
         assets.Hint.PowerUpAmount += _chestRewardInfo.RevealLetterReward;
+
+        // Paid with the level's win: a game closed before the claim would otherwise lose the coins for good.
+        _coinsBeforeChest = assets.Wallet.CurrentCoinAmount;
+        assets.Wallet.ChangeCoinAmountBy(_chestRewardInfo.CoinsReward, updateVisuals: false, isCoinAnimation: false);
+        HoldBackCoins();
         GameManager.RequestSave();
 
         claimButton.Scaled(1).SetListener(() => Claim(completedRewardAction));
@@ -51,6 +57,9 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
             SetViewInteractability(true);
             TopHudController.Required.SwitchState(TopHudState.Popup);
             TopHudController.Required.LowerTopHud();
+
+            // That state's counter reads the wallet as it starts.
+            RunAfter(Wait.NextFrame, HoldBackCoins);
         });
 
     public void SetViewInteractability(bool on)
@@ -75,6 +84,8 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
         if (Native.IsTablet) chest.MovePositionYBy(RiseForTablet);
     }
 
+    private void HoldBackCoins() => assets.Wallet.UpdateCoinVisualsTo(_coinsBeforeChest);
+
     private void Claim(Action completedRewardAction)
     {
         SetViewInteractability(false);
@@ -82,6 +93,7 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
 
         // The rewards rise to where it stands.
         title.FadeTo(0, FadeSeconds);
+        chest.PrepaidUpTo = assets.Wallet.CurrentCoinAmount;
         chest.DoAnimationForOpenChest(completedRewardAction, _chestRewardInfo.CoinsReward, growGlow: false, _chestRewardInfo);
         AudioManager.Required.PlayButtonSound();
     }
