@@ -1,3 +1,4 @@
+using System.Globalization;
 using Novaquill.Game.Reporting.Remote;
 
 namespace Novaquill.Game.Advertising.CrossPromotion.Providers;
@@ -6,6 +7,10 @@ namespace Novaquill.Game.Advertising.CrossPromotion.Providers;
 internal sealed class RemoteConfigSortingProvider(IRemoteConfigSystem remoteConfig) : InstalledAppsSortingProvider
 {
     public const string RemoteConfigKey = "cp_sorting_provider";
+    public const string RemoteValueIsNotPresentedInLocalWarningFormat =
+        "App id {0} from remote config was not found in local database entries";
+    public const string LocalValueIsNotPresentedInRemoteWarningFormat =
+        "App id {0} from local database was not found in remote config entries";
 
     private readonly ConfigData _remoteData = ParseRemoteConfig(remoteConfig);
 
@@ -40,11 +45,11 @@ internal sealed class RemoteConfigSortingProvider(IRemoteConfigSystem remoteConf
         foreach (var id in remoteIds)
         {
             if (local.Find(entry => entry.Id == id) is { } found) chosen.Add(found);
-            else Log.Warning($"App id {id} from remote config was not found in local database entries");
+            else Log.Warning(string.Format(CultureInfo.InvariantCulture, RemoteValueIsNotPresentedInLocalWarningFormat, id));
         }
 
         foreach (var entry in local.Where(entry => !remoteIds.Contains(entry.Id)))
-            Log.Warning($"App id {entry.Id} from local database was not found in remote config entries");
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, LocalValueIsNotPresentedInRemoteWarningFormat, entry.Id));
         return chosen;
     }
 
