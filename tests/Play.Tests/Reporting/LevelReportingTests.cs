@@ -34,6 +34,15 @@ public sealed class LevelReportingTests
     }
 
     [Fact]
+    public void A_crash_report_names_the_place_on_the_main_path_while_a_daily_puzzle_is_played()
+    {
+        using var profile = Profile.AtLevel(40);
+        using var game = profile.Launch().Reach("#Calendar").Tap("#Calendar").Wait(2).Tap("#PlayDay").Wait(3).ReachWheel();
+
+        Assert.Contains("Opened Level. Index : 39IsDaily : True", profile.Journal("crash").Select(line => (string?)line["log"]));
+    }
+
+    [Fact]
     public void A_milestone_reaches_each_service_once_even_when_its_level_is_silenced()
     {
         using var profile = Profile.AtLevel(1).WithRemoteConfig("""

@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Reporting.CrashReports;
 using Novaquill.Game.Reporting.Events;
@@ -64,7 +65,9 @@ internal sealed partial class GameController
         Report(() => Analytics.SendUsePowerUpEvent(level, name, seconds, wordsFound, date));
     }
 
-    private void AttachCrashReports() => CrashReportController.Instance?.CurrentLevel = () => _currentLevel is null
-        ? null
-        : new LevelBreadcrumb(Level.LevelIndex, IsDaily, Level.Subgroup.SubgroupName, Level.Subgroup.Group?.GroupName);
+    // A crash report names the player's place on the main path, and says whether a daily puzzle was being played instead.
+    private void AttachCrashReports() => CrashReportController.Instance?.CurrentLevel = () =>
+        LevelsDatabaseController.Instance?.CurrentLevel.GameLevelModel is { } level
+            ? new LevelBreadcrumb(level.LevelIndex, IsDaily, level.Subgroup.SubgroupName, level.Subgroup.Group?.GroupName)
+            : null;
 }
