@@ -10,6 +10,9 @@ internal sealed class CustomEventLibDebugMenu : DebugMenuPage
 {
     private const int SecondsPerPress = 600;
 
+    private static readonly string Pending = "Pending".Yellow();
+    private static readonly string Triggered = "Triggered".Green();
+
     private static CustomEventLib? Library => CustomEventLib.Instance;
     private static CustomEventsiOSConversion? Conversion => CustomEventsiOSConversion.Instance;
 
@@ -73,11 +76,13 @@ internal sealed class CustomEventLibDebugMenu : DebugMenuPage
         if (Library is not { } library) return "";
 
         var (pending, delivered) = (library.GetData().WaitingToBeSentEvents, library.GetData().TriggeredConditions);
-        var names = pending.Concat(delivered).Concat(library.GetConfig().Conditions.Select(rule => rule.Name));
-        return string.Join('\n', names.Select(name => $"{name.Bold()} {StateOf(name)}"));
+        var rules = library.GetConfig().Conditions.Select(rule => Line(rule.Name, StateOf(rule.Name)));
+        return string.Join('\n', [
+            .. pending.Select(name => Line(name, Pending)), .. delivered.Select(name => Line(name, Triggered)), .. rules]);
 
-        string StateOf(string name) =>
-            pending.Contains(name) ? "Pending".Yellow() : delivered.Contains(name) ? "Triggered".Green() : "Not Triggered".Gray();
+        string StateOf(string name) => pending.Contains(name) ? Pending : delivered.Contains(name) ? Triggered : "Not Triggered".Gray();
+
+        static string Line(string name, string state) => $"{name.Bold()} {state}";
     }
 
     private void AddButtonValue(CustomEventTrigger trigger)

@@ -70,7 +70,7 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
             "int",
             .. Counters.Select(old => StateLine($"{old.Label} -> {old.Trigger}", old.Key, GetIntKey(old.Key))),
             "double",
-            StateLine("INSTALATION_DATE_KEY", InstallationDateKey, installed),
+            StateLine("INSTALATION_DATE_KEY", InstallationDateKey, installed, before: " "),
             "string",
             StateLine("LAST_DAY_OPENED_KEY", LastDayOpenedKey, lastDay),
             $"Old System Triggered Events: {string.Concat(Dispatched.Select(name => $"{name}, "))}",
@@ -94,8 +94,8 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
         if (!string.IsNullOrEmpty(value)) library.GetData().DailySessionTimeStamp = IosMigrationUtility.ParseFromYyyyMmDd(value);
     }
 
-    private string StateLine(string label, string key, object? value) =>
-        $"Has data {label}: {HasKey(key)} Value: {(value is null ? " null".Green() : $"{value}".Yellow())}";
+    private string StateLine(string label, string key, object? value, string before = " Value: ") =>
+        $"Has data {label}: {HasKey(key)}{(value is null ? " null".Green() : $"{before}{$"{value}".Yellow()}")}";
 
     private void Remember(bool hasMigrated)
     {
