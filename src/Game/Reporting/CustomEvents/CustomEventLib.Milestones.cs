@@ -61,20 +61,28 @@ internal sealed partial class CustomEventLib
 
     public void CheckTriggers()
     {
-        ClearTriggeredConditions();
+        ClearTriggeredConditions(_config, _data);
         var reached = _config.Conditions.FindAll(rule => rule.Check(this));
         if (reached.Count > 0)
         {
             reached.ForEach(TriggerFollowingRule);
             Save();
-            ClearTriggeredConditions();
+            ClearTriggeredConditions(_config, _data);
         }
 
         SendAwaitingEvents();
     }
 
-    private void ClearTriggeredConditions() => _config.Conditions.RemoveAll(
-        rule => _data.WaitingToBeSentEvents.Contains(rule.Name) || _data.TriggeredConditions.Contains(rule.Name));
+    /// <summary>Takes out the rules that are pending or delivered, which must not fire again.</summary>
+    private static void ClearTriggeredConditions(RemoteConfig config, Data data)
+    {
+        RemoveTriggeredConditions(config.Conditions, data.WaitingToBeSentEvents);
+        RemoveTriggeredConditions(config.Conditions, data.TriggeredConditions);
+    }
+
+    /// <returns>How many rules were taken out.</returns>
+    private static int RemoveTriggeredConditions(List<ComposedRule> rules, List<string> names) =>
+        rules.RemoveAll(rule => names.Contains(rule.Name));
 
     private void TriggerFollowingRule(ComposedRule rule)
     {
