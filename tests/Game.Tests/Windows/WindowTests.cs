@@ -60,6 +60,26 @@ public sealed class WindowTests : GameTest
         Assert.False(prompt.IsAlive);
     }
 
+    [Fact]
+    public void A_lazy_layout_arranges_its_rows_then_leaves_them_be_until_it_is_enabled_again()
+    {
+        var (first, second) = (new SceneObject("First").Sized(100), new SceneObject("Second").Sized(100));
+        var layout = new VerticalLayout { Spacing = 10 };
+        var lazy = Add(layout.Holding(first, second)).Object.Attach(new LazyDisableLayoutGroup());
+        RunFrames(2);
+        var arranged = second.AnchoredPosition;
+
+        second.AnchoredPosition = Vector2.Zero;
+        RunFrames(2);
+        Assert.Equal((false, Vector2.Zero), (layout.Enabled, second.AnchoredPosition));
+
+        lazy.Enabled = false;
+        lazy.Enabled = true;
+        RunFrames(2);
+        Assert.Equal((false, arranged), (layout.Enabled, second.AnchoredPosition));
+        Assert.NotEqual(first.AnchoredPosition, arranged);
+    }
+
     private static (BaseFullScreenModal, WindowParts) NewWindow()
     {
         var parts = new WindowParts(Cards.Plain());
