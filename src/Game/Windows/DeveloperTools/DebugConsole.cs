@@ -75,11 +75,13 @@ internal sealed class DebugConsole : SceneSingleton<DebugConsole>
     public void OnShowStackTraceChanged(bool isOn)
     {
         _config = new Config(isOn);
-        DataCache.SaveData(ConfigId, _config);
+        SaveConfig();
         Rebuild();
     }
 
     public void LoadConfig() => _config = DataCache.LoadData<Config>(ConfigId) ?? new Config(ShowStackTrace: false);
+
+    public void SaveConfig() => DataCache.SaveData(ConfigId, _config);
 
     protected override void OnEnable() => Run(DebugLook.WhileShown(_content, RebuildInterval, Rebuild));
 

@@ -60,8 +60,7 @@ internal abstract partial class AbstractShowable : Component, IBackButtonListene
         VisibilityState = VisibilityState.AnimatingHide;
         _animationTween?.Kill();
         RemoveSelfFromActiveWindows();
-        BackButtonController.Instance?.Unregister(this);
-        AnnounceHiding();
+        OnAboutToHide();
         if (VisibilityState == VisibilityState.AnimatingHide) AnimateHide();
     }
 
@@ -130,6 +129,13 @@ internal abstract partial class AbstractShowable : Component, IBackButtonListene
 
         Setup();
         _initialized = true;
+    }
+
+    /// <summary>Gives up the back key and runs the hooks that come before hiding.</summary>
+    private void OnAboutToHide()
+    {
+        BackButtonController.Instance?.Unregister(this);
+        AnnounceHiding();
     }
 
     private void AnnounceHiding()

@@ -35,6 +35,11 @@ internal abstract class SettingsEntryView(Label title, Control? control) : Compo
     /// <summary>Called each time the window starts to show.</summary>
     public virtual void OnBeforeShow() => UpdateUi();
 
+    /// <summary>Whether the player can operate the row's control. A header has none.</summary>
+    public void SetEnabled(bool isEnabled) => control?.Interactable = isEnabled;
+
+    public void SetVisible(bool isVisible) => Object.Active = isVisible;
+
     protected virtual void Setup() { }
 
     protected virtual void RefreshValue() { }
@@ -47,8 +52,8 @@ internal abstract class SettingsEntryView(Label title, Control? control) : Compo
     {
         RefreshValue();
         SetupTitle();
-        control?.Interactable = Entry.Enabled;
-        Object.Active = Entry.Visible;
+        SetEnabled(Entry.Enabled);
+        SetVisible(Entry.Visible);
     }
 
     private void SetupTitle() => title.Text = Entry.Title;

@@ -14,6 +14,10 @@ internal abstract class SettingsValueEntryView<T>(Label title, Control control) 
         ValueEntry.SaveValue(GetCurrentValue());
         Owner.OnValueSaved(Entry);
     }
+
+    /// <summary>Asks the player first, if the entry wants that; otherwise answers yes at once.</summary>
+    protected void AskForUserConsent(Action<bool> onUserChoiceMade) =>
+        ValueEntry.AskForUserConfirmation(Owner.Questions, onUserChoiceMade);
 }
 
 /// <summary>A switch. The whole row is its button, so that a change can be confirmed before the switch moves.</summary>
@@ -22,7 +26,7 @@ internal sealed class SettingsBooleanEntryView(Label title, Button button, Toggl
 {
     protected override bool GetCurrentValue() => toggle.Value;
 
-    protected override void Setup() => button.SetListener(() => ValueEntry.AskForUserConfirmation(Owner.Questions, OnAnswer));
+    protected override void Setup() => button.SetListener(() => AskForUserConsent(OnAnswer));
 
     protected override void RefreshValue() => toggle.Value = ValueEntry.LoadValue();
 
