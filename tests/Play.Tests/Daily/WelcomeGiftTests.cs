@@ -6,25 +6,29 @@ public sealed class WelcomeGiftTests
 {
     private const string Title = "Welcome gift";
 
-    [Fact]
-    public void Level_13_brings_the_gift_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Level_13_gives_the_gift_once_even_to_a_player_who_closes_the_game_before_the_claim(bool claims)
     {
         using var profile = Profile.AtLevel(12);
+        int? coins, hints;
         using (var game = profile.Launch().Tap("#Play").Wait(3))
         {
             Assert.False(game.Shows(Title));
 
-            game.Solve().Reach("#Continue").Tap("#Continue").Until(Title).Wait(1);
-            var (coins, hints) = (profile.Int("Coins"), Hints(profile));
+            game.Solve().Reach("#Continue");
+            (coins, hints) = (profile.Int("Coins"), Hints(profile));
+            game.Tap("#Continue").Until(Title).Wait(1);
             Assert.Equal("Claim", Assert.Single(game.Buttons).Name);
 
-            game.Tap("#Claim").ReachWheel().Wait(1);
-            Assert.Equal((coins + 100, hints + 1), (profile.Int("Coins"), Hints(profile)));
-            Assert.True(game.CanTap("#Gear"));
+            if (claims) Assert.True(game.Tap("#Claim").ReachWheel().Wait(1).CanTap("#Gear"));
+            game.Kill();
         }
 
         using var again = profile.Launch().Tap("#Play").Wait(3);
         Assert.False(again.Shows(Title));
+        Assert.Equal((coins + 100, hints + 1), (profile.Int("Coins"), Hints(profile)));
     }
 
     [Theory]

@@ -11,7 +11,7 @@ using Novaquill.Game.Screens.TopBar;
 
 namespace Novaquill.Game.Daily.WelcomeGift;
 
-/// <summary>A chest for the player who has come far enough. It is shown once, and leaves only when it has been opened.</summary>
+/// <summary>A chest for the player who has come far enough. It is given as it is shown, once, and leaves when it has been opened.</summary>
 /// <param name="stuffToFade">What makes way for the chest when it opens.</param>
 internal sealed class WelcomeGiftPopup(
     PopupFrame frame, Button claimButton, ChestAnimationView chest, CanvasGroup stuffToFade, GameAssets assets) : Popup(frame)
@@ -19,6 +19,7 @@ internal sealed class WelcomeGiftPopup(
     private const float FadeSeconds = 0.3f;
 
     private readonly AdVisibilityBan _ban = new("welcome gift popup");
+    private int _coinsBeforeGift;
 
     public override bool CanBeShown => CheckWelcomeGiftCanBeShown();
 
@@ -32,13 +33,23 @@ internal sealed class WelcomeGiftPopup(
     {
         stuffToFade.Alpha = 1;
         chest.ResetCoinsText();
+
+        // In the same save as the mark: a game closed before the claim would otherwise never give the gift.
+        _coinsBeforeGift = assets.Wallet.CurrentCoinAmount;
         assets.WelcomeGiftSaveData.HasAppeared = true;
+        assets.RewardAwarder.AwardToUser(Gift.WelcomeGiftRewards, ignoreCoins: false);
+        assets.Channels.PowerUpDisplayUpdated.RaiseEvent();
+        GameManager.RequestSave();
+        HoldBackCoins();
     }
 
     public override void OnShow()
     {
         AudioManager.Required.PlayRelaxPopup();
         TopHudController.Required.SwitchState(TopHudState.Popup);
+
+        // That state's counter reads the wallet as it starts.
+        RunAfter(Wait.NextFrame, HoldBackCoins);
         AdVisibilityBanManager.AddVisibilityBanOnAds(_ban);
         chest.SetActive(true);
     }
@@ -52,13 +63,11 @@ internal sealed class WelcomeGiftPopup(
         TopHudController.Required.ReturnToPreviousState();
     }
 
+    /// <summary>Opens the chest, which shows what the gift has already added.</summary>
     public void StartChestRoutine()
     {
-        assets.RewardAwarder.AwardToUser(Gift.WelcomeGiftRewards, ignoreCoins: true);
-        assets.Channels.PowerUpDisplayUpdated.RaiseEvent();
-        GameManager.RequestSave();
         claimButton.Interactable = false;
-
+        chest.PrepaidUpTo = assets.Wallet.CurrentCoinAmount;
         stuffToFade.FadeTo(0, FadeSeconds).OnComplete(() => chest.DoAnimationForOpenChest(
             HideThisPopup, Gift.GetRewardAmountFor(RewardType.COINS), growGlow: true, Gift.GetWholeChestRewardInfo()));
     }
@@ -69,4 +78,6 @@ internal sealed class WelcomeGiftPopup(
         claimButton.SetClickAction(StartChestRoutine);
         claimButton.Clicked += () => AudioManager.Required.PlayButtonSound();
     }
+
+    private void HoldBackCoins() => assets.Wallet.UpdateCoinVisualsTo(_coinsBeforeGift);
 }
