@@ -84,13 +84,21 @@ internal sealed class TextLayout
                 return lastBreak == start ? i : lastBreak;
             }
 
-            if (hasInk && (glyph.IsSpace || glyph.Character is '-' or '–' or '—')) lastBreak = i + 1;
+            if (hasInk && IsBreakAfter(i)) lastBreak = i + 1;
             hasInk |= !glyph.IsSpace;
             x += Frame.LetterSpacing;
         }
 
         return _glyphs.Count;
     }
+
+    // A path or a link breaks after a slash, but not between the two of "//".
+    private bool IsBreakAfter(int index) => _glyphs[index] switch
+    {
+        { IsSpace: true } or { Character: '-' or '–' or '—' } => true,
+        { Character: '/' or '\\' } slash => index + 1 < _glyphs.Count && _glyphs[index + 1].Character != slash.Character,
+        _ => false,
+    };
 
     private TextLine Place(int start, int end)
     {

@@ -9,6 +9,8 @@ public sealed class LabelLayoutTests : StageTest
     [InlineData("well-known", 150, "well-|known")]
     [InlineData("one\n\ntwo", 500, "one\n|\n|two")]
     [InlineData("WWWWW", 100, "WW|WW|W")]
+    [InlineData("https://novaquill/data/Image.png", 420, "https://novaquill/|data/Image.png")]
+    [InlineData(@"C:\Users\someone\Image.png", 400, @"C:\Users\someone\|Image.png")]
     [InlineData("no rectangle, no limit", 0, "no rectangle, no limit")]
     public void Lines_break_between_words_where_they_can(string text, float width, string lines) =>
         Assert.Equal(lines, LinesOf(new Label(text) { Wrap = true }.Sized(width, 0)));
