@@ -71,6 +71,7 @@ public sealed class LadderTests
     [Theory]
     [InlineData("""{"ads":{"silentStart":true}}""")]
     [InlineData("""{"network":"none"}""")]
+    [InlineData("""{"ads":{"units":{"rewarded":{"hang":true}}}}""")]
     public void A_step_whose_video_is_refused_can_be_tried_again(string device)
     {
         using var profile = Returning("2024-03-15T00:01:00", nextStep: 1).WithDevice(device);
