@@ -14,11 +14,13 @@ internal sealed class UiMiniStoreIconsPanelInitializer(
 
     public bool IsInitialized { get; private set; }
 
+    private static bool AreResourcesReady => CrossPromo.HasEntries;
+
     protected override void OnStart() => Run(Initialize());
 
     private IEnumerable<Wait> Initialize()
     {
-        while (!CrossPromo.HasEntries) yield return Wait.NextFrame;
+        while (!AreResourcesReady) yield return Wait.NextFrame;
 
         var entries = CrossPromo.Required.Entries;
         var count = parts.IsLandscape ? entries.Count : Math.Min(MaxApps, entries.Count);

@@ -13,14 +13,16 @@ internal sealed class UiMiniStoreIconsPanelLayout(
     private const float ResizeSeconds = 0.25f;
 
     // The margin at either side, as a share of the screen's width.
-    private const float SidesLandscape = 0.05f;
-    private const float SidesLandscapeNotch = 0.1f;
-    private const float SidesPortrait = 0.1f;
-    private const float SidesPortraitTablet = 0.25f;
+    private const float PercentageOffsetFromSidesNormal = 0.05f;
+    private const float PercentageOffsetFromSidesNotch = 0.1f;
+    private const float PercentageOffsetFromSidesNormalPortrait = 0.1f;
+    private const float PercentageOffsetFromSidesNormalPortraitTablet = 0.25f;
 
     // The height of the icon area, as a share of the screen's.
-    private const float HeightShare = 0.25f;
-    private const float HeightShareLandscapeTablet = 0.2f;
+    private const float BGSizeBasedOnScreenHeightPercentagePhone = 0.25f;
+    private const float BGSizeBasedOnScreenHeightPercentageTablet = 0.2f;
+    private const float BGSizeBasedOnScreenHeightPercentagePortrait = 0.25f;
+    private const float BGSizeBasedOnScreenHeightPercentagePortraitTablet = 0.25f;
 
     private IIconsPanel? _panel;
     private int _currentAmountOfApps;
@@ -28,18 +30,20 @@ internal sealed class UiMiniStoreIconsPanelLayout(
     private GridLayout Grid => parts.Grid;
 
     private Vector2 LandscapeArea => Area(
-        Screen.SafeArea.Width < Screen.Width ? SidesLandscapeNotch : SidesLandscape,
-        Native.IsTablet ? HeightShareLandscapeTablet : HeightShare);
+        Screen.SafeArea.Width < Screen.Width ? PercentageOffsetFromSidesNotch : PercentageOffsetFromSidesNormal,
+        Native.IsTablet ? BGSizeBasedOnScreenHeightPercentageTablet : BGSizeBasedOnScreenHeightPercentagePhone);
 
     private Vector2 PortraitArea
     {
         get
         {
-            if (Native.IsTablet && Native.IsIos) return Area(SidesPortraitTablet, HeightShare);
+            if (Native.IsTablet && Native.IsIos)
+                return Area(PercentageOffsetFromSidesNormalPortraitTablet, BGSizeBasedOnScreenHeightPercentagePortraitTablet);
 
             var ratio = parts.ScreenSize.Y / parts.ScreenSize.X;
             var isShortScreen = Math.Abs(1.77f - ratio) < Math.Abs(2.16f - ratio);
-            return Area(SidesPortrait, isShortScreen ? HeightShare * 1.25f : HeightShare);
+            var height = BGSizeBasedOnScreenHeightPercentagePortrait;
+            return Area(PercentageOffsetFromSidesNormalPortrait, isShortScreen ? height * 1.25f : height);
         }
     }
 

@@ -11,11 +11,14 @@ internal sealed class UiMoreGamesIconsPanelInitializer(
 
     public bool IsInitialized { get; private set; }
 
+    // An empty list counts: the strip is then built with no icons.
+    private static bool AreResourcesReady => CrossPromo.Instance is { Ready: true };
+
     protected override void OnStart() => Run(Initialize());
 
     private IEnumerable<Wait> Initialize()
     {
-        while (CrossPromo.Instance is not { Ready: true }) yield return Wait.NextFrame;
+        while (!AreResourcesReady) yield return Wait.NextFrame;
 
         var entries = CrossPromo.Required.Entries;
         factory.Initialize(entries.Count);

@@ -9,14 +9,14 @@ internal abstract class IconsPanelFactory<T>(Func<T>? template) where T : AppIco
 
     public void Initialize(int count)
     {
-        if (template is null)
+        if (template is not { } make)
         {
             Log.Error($"{GetType().Name}: Invalid Template Object");
             return;
         }
 
         ClearUi();
-        for (var i = 0; i < count; i++) _buttons.Add(ContainerFor(count).Add(template()));
+        CreateUi(make, count);
     }
 
     public void ClearUi()
@@ -26,4 +26,9 @@ internal abstract class IconsPanelFactory<T>(Func<T>? template) where T : AppIco
     }
 
     protected abstract SceneObject ContainerFor(int count);
+
+    private void CreateUi(Func<T> make, int count)
+    {
+        for (var i = 0; i < count; i++) _buttons.Add(ContainerFor(count).Add(make()));
+    }
 }
