@@ -85,6 +85,28 @@ public sealed class DebugToolTests : GameTest
         Assert.Equal([true, false], tester.Jobs.Select(job => job.Success));
     }
 
+    [Fact]
+    public void A_command_clicked_in_the_overlay_console_list_runs_once_and_the_list_closes()
+    {
+        List<string> ran = [];
+        var console = Add(new DebugConsole());
+        console.RegisterCommand("Wipe", () => ran.Add("Wipe"));
+        console.RegisterCommand("Reload", () => ran.Add("Reload"));
+        console.Open();
+        console.ShowCommands();
+        RunFrames();
+
+        var list = console.Object.FindAll<Label>().Single(label => label.PlainText.Contains("Reload"));
+        var reload = list.Object.ToScreen(list.CharacterRect(list.PlainText.IndexOf("Reload")).Center);
+        Pointer.Move(reload);
+        Pointer.Press();
+        Pointer.Release();
+        RunFrames(2);
+
+        Assert.Equal(["Reload"], ran);
+        Assert.False(list.Object.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("CAT", true, true)]
     [InlineData("CA", false, true)]
