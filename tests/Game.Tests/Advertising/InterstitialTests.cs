@@ -68,5 +68,20 @@ public sealed class InterstitialTests : AdsTest
         Assert.Equal(["first", "second"], _closed);
     }
 
+    [Fact]
+    public void An_interstitial_that_never_opens_is_replaced_for_the_next_break()
+    {
+        StartAds("""{"MinSecondsBetweenInterstitials":0}""", units: """ "interstitial":{"hang":true} """);
+        Request("hung");
+        RunSeconds(3.5);
+        Stage.Root.Find("AdBlocker")?.Get<Button>()?.Click();
+        Assert.Equal(["hung"], _closed);
+
+        RunSeconds(2);
+
+        Assert.Equal(2, Count("load", "interstitial"));
+        Assert.True(Request("next"));
+    }
+
     private bool? Request(string name, float probability = 1) => Ads.Interstitial?.Show(probability, () => _closed.Add(name));
 }

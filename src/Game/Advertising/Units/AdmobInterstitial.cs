@@ -10,11 +10,16 @@ internal sealed class AdmobInterstitial : FullScreenUnit, IInterstitialUnit
 {
     private readonly Func<IAdmobInterstitialClient> _makeClient;
     private readonly FullScreenHooks _hooks;
+    private readonly AdTimer _openTimer;
     private Action? _closeAction;
 
     public AdmobInterstitial(Func<IAdmobInterstitialClient> makeClient, FullScreenHooks hooks)
     {
         (_makeClient, _hooks) = (makeClient, hooks);
+
+        // An ad that agreed to show and never opened will not close either; the blocker frees the player, and a new ad
+        // takes its place for the next break.
+        _openTimer = new AdTimer(OpenTimeoutInSeconds, Load, "OpenTimeoutTimer");
         Load();
     }
 
@@ -26,8 +31,15 @@ internal sealed class AdmobInterstitial : FullScreenUnit, IInterstitialUnit
         if (Client is not { IsLoaded: true }) return false;
 
         _closeAction = onCloseInterstitial;
+        _openTimer.Start();
         Client.Show();
         return true;
+    }
+
+    public override void DestroyAdUnit()
+    {
+        _openTimer.DestroyTimer();
+        base.DestroyAdUnit();
     }
 
     protected override IAdmobInterstitialClient CreateClient()
@@ -41,6 +53,7 @@ internal sealed class AdmobInterstitial : FullScreenUnit, IInterstitialUnit
 
     private void HandleOpening()
     {
+        _openTimer.Stop();
         _hooks.OnShow?.Invoke();
         Analytics.SendAdAnalytics(AdvertisementType.Interstitial, AdvertisementEvent.Show);
         EventManager.Instance.EmitImpressionInterstitial();

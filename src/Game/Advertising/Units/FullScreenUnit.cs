@@ -11,6 +11,9 @@ internal sealed record FullScreenHooks(PaidEventsSender Sender, Action? OnShow =
 /// <summary>A unit that keeps one full-screen ad loaded, and retries for ever.</summary>
 internal abstract class FullScreenUnit : IAdMediationUnit
 {
+    /// <summary>How long an ad that has agreed to show may take to open before it is given up.</summary>
+    public const float OpenTimeoutInSeconds = 5;
+
     private const float DefaultTryAgainTimeInSeconds = 10;
 
     protected FullScreenUnit() => TryAgainTimer = new AdTimer(DefaultTryAgainTimeInSeconds, Load, nameof(TryAgainTimer));

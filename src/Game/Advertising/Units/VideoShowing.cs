@@ -8,10 +8,6 @@ namespace Novaquill.Game.Advertising.Units;
 /// <param name="afterClose">Runs once the requester has heard the outcome. It must drop the client.</param>
 internal sealed class VideoShowing(RewardedAdCallbacks callbacks, FullScreenHooks hooks, bool isFast, Action afterClose)
 {
-    // A network may agree to show a video and then never open it. Without a limit the caller would wait, and the
-    // footer stay banned, until the next video closed.
-    private const float OpenTimeoutInSeconds = 5;
-
     private AdTimer? _openTimer;
     private bool _mustReward;
 
@@ -22,7 +18,9 @@ internal sealed class VideoShowing(RewardedAdCallbacks callbacks, FullScreenHook
         client.OnAdOpening += HandleOpening;
         client.OnUserEarnedReward += () => _mustReward = true;
         client.OnAdClosed += HandleClosed;
-        _openTimer = new AdTimer(OpenTimeoutInSeconds, GiveUp, "OpenTimeoutTimer");
+        // A network may agree to show a video and then never open it. Without a limit the caller would wait, and the
+        // footer stay banned, until the next video closed.
+        _openTimer = new AdTimer(FullScreenUnit.OpenTimeoutInSeconds, GiveUp, "OpenTimeoutTimer");
         _openTimer.Start();
         client.Show();
     }
