@@ -34,6 +34,9 @@ internal sealed partial class Profile : IDisposable
     /// <summary>Writes <c>device.json</c>, from JSON text or an anonymous object.</summary>
     public Profile WithDevice(object json) => WithFile("device.json", json);
 
+    /// <summary>Makes this a tester's device, which has every debug page, by writing <c>device.json</c>.</summary>
+    public Profile AsTester() => WithDevice("""{"installedApps":["com.novaquill.qa"]}""");
+
     /// <summary>Writes <c>remote-config.json</c>, from JSON text or an anonymous object.</summary>
     public Profile WithRemoteConfig(object json) => WithFile("remote-config.json", json);
 

@@ -25,7 +25,7 @@ public sealed class RatingTests
     [Fact]
     public void Five_stars_lead_to_the_store_and_none_to_a_second_try()
     {
-        using var profile = Tester();
+        using var profile = Profile.AtLevel(2).AsTester();
         using var game = ShowPrompt(profile);
         game.Tap("RATE IT NOW").Until("Please touch the star to rate").Tap("OK");
         game.Tap("#Star5").Tap("RATE IT NOW").Tap("Rate It Now");
@@ -36,7 +36,7 @@ public sealed class RatingTests
     [Fact]
     public void Three_stars_lead_to_a_feedback_mail()
     {
-        using var profile = Tester();
+        using var profile = Profile.AtLevel(2).AsTester();
         using var game = ShowPrompt(profile);
         game.Tap("#Star3").Tap("RATE IT NOW").Until("What do you think we could do better?").Tap("OK");
 
@@ -48,8 +48,6 @@ public sealed class RatingTests
 
     private static int Prompts(Profile profile) =>
         profile.Journal("dialogs").Count(line => line.Value<string>("shown") == Prompt);
-
-    private static Profile Tester() => Profile.AtLevel(2).WithDevice("""{"installedApps":["com.novaquill.qa"]}""");
 
     private static RunningGame ShowPrompt(Profile profile) =>
         profile.Launch().Reach("#Play").Wait(1).Key("d").Tap("#DebugTabs").Tap("App Rating").Tap("Show Popup").Until(Prompt);

@@ -22,7 +22,7 @@ public sealed class OwnedItemTests
     [Fact]
     public void A_subscription_removes_the_footer_and_pays_its_bonus_once_a_day()
     {
-        using var profile = Profile.AtLevel(5).WithDevice("""{"installedApps":["com.novaquill.qa"]}""");
+        using var profile = Profile.AtLevel(5).AsTester();
         using (var game = profile.Launch().Wait(1).Key("d").Tap("Pages").Tap("VIP"))
         {
             game.Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
@@ -41,7 +41,7 @@ public sealed class OwnedItemTests
     [InlineData("tavrix-inventory-data")]
     public void A_damaged_cloud_cache_loses_no_item(string key)
     {
-        using var profile = Profile.AtLevel(2).WithDevice("""{"installedApps":["com.novaquill.qa"]}""")
+        using var profile = Profile.AtLevel(2).AsTester()
             .WithRemoteConfig($$"""{"InventoryConfig":{{NoAds}} }""");
         using (var game = profile.Launch()) game.Wait(1);
         Assert.Contains(key, profile.Keys);

@@ -14,7 +14,7 @@ public sealed class DebugMenuTests
     public void Every_page_opens_and_every_control_on_it_can_be_pressed()
     {
         string[] pages;
-        using (var profile = Tester())
+        using (var profile = Profile.AtLevel(2).AsTester())
         using (var game = OpenMenu(profile))
             pages = [.. game.Tap(Tabs).Wait(0.1).Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text)];
 
@@ -34,7 +34,7 @@ public sealed class DebugMenuTests
             "LocalNotifications", "NativeMarket", "DataCloud", "Inventory", "Store", "VIP Status", "Sharing", "CrossPromo",
             "ATT", "CustomEventLib", "Ads", "AiLogger",
         ];
-        using var profile = Tester();
+        using var profile = Profile.AtLevel(2).AsTester();
         using var game = OpenPage(profile, "Main");
 
         var report = game.Texts.Single(text => text.Contains("Backend - "));
@@ -46,7 +46,7 @@ public sealed class DebugMenuTests
     [Fact]
     public void An_exception_brings_up_the_console_until_it_is_suppressed()
     {
-        using var profile = Tester();
+        using var profile = Profile.AtLevel(2).AsTester();
         using var game = OpenPage(profile, "CrashReport").AllowErrors();
         Assert.False(game.CanTap("#ConsolePopup"));
 
@@ -61,7 +61,7 @@ public sealed class DebugMenuTests
     [Fact]
     public void A_remote_value_that_is_not_json_is_shown_as_it_is()
     {
-        using var profile = Tester().WithRemoteConfig(new { AGreeting = "{hello there" });
+        using var profile = Profile.AtLevel(2).AsTester().WithRemoteConfig(new { AGreeting = "{hello there" });
         using var game = OpenPage(profile, "Remote Config");
 
         for (var screen = 0; screen < 5 && !game.CanTap("AGreeting"); screen++) game.Scroll(540, 1000, -6).Wait(1);
@@ -69,8 +69,6 @@ public sealed class DebugMenuTests
 
         Assert.True(game.Shows("{hello there"));
     }
-
-    private static Profile Tester() => Profile.AtLevel(2).WithDevice("""{"installedApps":["com.novaquill.qa"]}""");
 
     private static RunningGame OpenMenu(Profile profile) => profile.Launch().Reach("#Play").Wait(1).Key("d");
 
@@ -84,7 +82,7 @@ public sealed class DebugMenuTests
     private static int PressEverythingOn(string page)
     {
         const int ScreensWithoutAControl = 6;
-        using var profile = Tester();
+        using var profile = Profile.AtLevel(2).AsTester();
         using var game = OpenPage(profile, page).AllowErrors();
         HashSet<string> pressed = [];
         for (var emptyScreens = 0; emptyScreens < ScreensWithoutAControl;)
