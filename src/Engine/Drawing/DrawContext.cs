@@ -25,11 +25,19 @@ public readonly struct DrawContext
     /// <summary>The object's size is being animated.</summary>
     public bool IsResizing { get; init; }
 
+    /// <summary>The object, or one that holds it, is being turned.</summary>
+    public bool IsTurning { get; init; }
+
     /// <summary>Neither turned nor mirrored.</summary>
     public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     /// <summary>A baked picture would be copied as it is, without resampling.</summary>
     internal bool IsAtRest => IsUpright && !IsResizing && Vector2.Distance(new(Matrix.M11, Matrix.M22), RestScale) < 0.0001f;
+
+    /// <summary>Turned or mirrored, but neither being turned nor scaled: a picture baked so can be copied as it is.</summary>
+    private bool IsTurnedAtRest => !IsUpright && !IsTurning && !IsResizing
+        && Vector2.Distance(new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length()), RestScale)
+        < 0.0001f;
 
     /// <summary>Returns the canvas, set up for drawing units.</summary>
     public SKCanvas Begin()
@@ -51,10 +59,17 @@ public readonly struct DrawContext
 
         if (IsResizing) size = new Vector2(NextStep(size.X), NextStep(size.Y));
         var hue = tint.WithAlpha(1);
-        var image = SpriteCache.Get(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), isRecoloring ? Color.White : hue);
+        var bakedHue = isRecoloring ? Color.White : hue;
         if (IsResizing || isRecoloring) Renderer.RequestSettle();
 
         using var filter = isRecoloring ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
+        if (IsTurnedAtRest)
+        {
+            DrawTurned(new TurnedSprite(sprite, size, TurnOf(Matrix, RestScale)), area, bakedHue, tint.A, filter);
+            return;
+        }
+
+        var image = SpriteCache.Get(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), bakedHue);
         DrawImage(image, area, tint.A, filter);
     }
 
@@ -88,7 +103,25 @@ public readonly struct DrawContext
     }
 
     internal bool DrawsLike(in DrawContext other) => Matrix == other.Matrix && Bounds == other.Bounds
-        && Opacity == other.Opacity && RestScale == other.RestScale && IsResizing == other.IsResizing;
+        && Opacity == other.Opacity && RestScale == other.RestScale && IsResizing == other.IsResizing
+        && IsTurning == other.IsTurning;
+
+    // From the pixels of a sprite baked upright to the window's, rounded so that a picture at rest keeps its one baked copy.
+    private static Vector4 TurnOf(Matrix3x2 matrix, Vector2 restScale) => Vector4.Round(
+        new Vector4(matrix.M11 / restScale.X, matrix.M12 / restScale.X, matrix.M21 / restScale.Y, matrix.M22 / restScale.Y)
+        * 10000) / 10000;
+
+    private void DrawTurned(TurnedSprite sprite, SKRect area, Color hue, float alpha, SKColorFilter? filter)
+    {
+        var pixels = sprite.NativeSize;
+        var image = SpriteCache.Get(sprite, (int)pixels.X, (int)pixels.Y, hue);
+        ImagePaint.Color = Color.White.ToSkia(alpha * Opacity);
+        ImagePaint.ColorFilter = filter;
+        var center = Vector2.Transform(new Vector2(area.MidX, area.MidY), Matrix);
+        var corner = Vector2.Round(center - new Vector2(image.Width, image.Height) / 2);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
+    }
 
     // Half-octave steps, so that a growing sprite is baked a few times and not in every frame.
     private static float NextStep(float pixels) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(pixels)) / 2);

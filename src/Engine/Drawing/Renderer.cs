@@ -137,14 +137,15 @@ public static class Renderer
 
             var restScale = viewport.Scale * canvases[i].ScaleFactor * RestScaleWithinCanvas(root);
             var matrix = root.LocalToScreen * viewport.ScreenToWindow;
-            ListBranch(canvas, root, matrix, restScale, root.GroupAlpha, DrawList.NoMask, isChanged: false);
+            var motion = new Motion(IsChanged: false, IsTurning: IsTurningWithinCanvas(root));
+            ListBranch(canvas, root, matrix, restScale, root.GroupAlpha, DrawList.NoMask, motion);
         }
     }
 
     private static void ListBranch(
-        SKCanvas canvas, SceneObject node, Matrix3x2 matrix, Vector2 restScale, float opacity, int mask, bool isChanged)
+        SKCanvas canvas, SceneObject node, Matrix3x2 matrix, Vector2 restScale, float opacity, int mask, Motion motion)
     {
-        isChanged |= node.IsChanged;
+        motion = new(motion.IsChanged || node.IsChanged, motion.IsTurning || IsTurning(node));
         node.IsChanged = false;
 
         var rect = node.Rect;
@@ -159,10 +160,11 @@ public static class Renderer
             Opacity = opacity,
             RestScale = restScale,
             IsResizing = node.IsResizing && !_isStill,
+            IsTurning = motion.IsTurning,
         };
 
         foreach (var component in node.Components)
-            if (component is Graphic { IsRunning: true } graphic) _list.Add(graphic, context, mask, isChanged);
+            if (component is Graphic { IsRunning: true } graphic) _list.Add(graphic, context, mask, motion.IsChanged);
 
         if (node.Mask is { IsRunning: true } own) mask = _list.Add(own, context, mask);
 
@@ -173,7 +175,7 @@ public static class Renderer
             if (!child.Active || childOpacity <= 0 || child.Canvas is { IsRunning: false } or { OverridesSorting: true })
                 continue;
 
-            ListBranch(canvas, child, child.LocalToParent * matrix, restScale * RestScale(child), childOpacity, mask, isChanged);
+            ListBranch(canvas, child, child.LocalToParent * matrix, restScale * RestScale(child), childOpacity, mask, motion);
         }
     }
 
@@ -187,6 +189,21 @@ public static class Renderer
 
     private static Vector2 RestScaleWithinCanvas(SceneObject? node) =>
         node is null || node.IsRootCanvas ? Vector2.One : RestScale(node) * RestScaleWithinCanvas(node.Parent);
+
+    // What turns is resampled, and once it rests, it is drawn again from a picture baked turned.
+    private static bool IsTurning(SceneObject node)
+    {
+        if (!node.IsTurning || _isStill) return false;
+
+        RequestSettle();
+        return true;
+    }
+
+    private static bool IsTurningWithinCanvas(SceneObject? node) =>
+        node is not null && !node.IsRootCanvas && (IsTurning(node) || IsTurningWithinCanvas(node.Parent));
+
+    /// <summary>What a branch passes down: whether it asked for a new picture, and whether it is being turned.</summary>
+    private readonly record struct Motion(bool IsChanged, bool IsTurning);
 
     /// <summary>The middle of a sprite, enlarged until it covers another shape.</summary>
     private sealed record CoverSprite(Sprite Source, Vector2 Size) : Sprite

@@ -5,6 +5,7 @@ namespace Novaquill.Engine.Scenes;
 public sealed partial class SceneObject
 {
     private long _scaledInFrame = -1;
+    private long _turnedInFrame = -1;
     private long _resizedInFrame = -1;
     private long _resizedAgainInFrame = -1;
 
@@ -39,6 +40,8 @@ public sealed partial class SceneObject
     internal bool IsScaling => _scaledInFrame == Time.Frame;
 
     internal bool IsResizing => _resizedAgainInFrame == Time.Frame;
+
+    internal bool IsTurning => _turnedInFrame == Time.Frame;
 
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     public void Redraw()

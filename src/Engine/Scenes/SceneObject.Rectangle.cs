@@ -20,7 +20,15 @@ public sealed partial class SceneObject
     public Vector2 AnchoredPosition { get; set => Move(ref field, value); }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set => Move(ref field, value); }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            if (field != value) _turnedInFrame = Time.Frame;
+            Move(ref field, value);
+        }
+    }
 
     public Vector2 Scale
     {
