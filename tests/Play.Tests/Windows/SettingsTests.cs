@@ -49,11 +49,27 @@ public sealed class SettingsTests : IDisposable
     public void Nine_taps_on_the_version_do_nothing_and_the_tenth_shows_only_the_info_page()
     {
         using var game = OpenSettings();
+
+        Assert.Equal(["Info"], TabsAfterTenTaps(game));
+    }
+
+    [Fact]
+    public void A_tester_who_switched_debug_off_gets_every_page_back_on_the_tenth_tap()
+    {
+        _profile.WithDevice(new { country = "US", installedApps = new[] { "com.novaquill.qa" } }).With("DEBUG_DISABLED", 1);
+        using var game = OpenSettings();
+
+        Assert.Contains("QA Device", TabsAfterTenTaps(game));
+        Assert.Equal(0, _profile.Int("DEBUG_DISABLED"));
+    }
+
+    private static string[] TabsAfterTenTaps(RunningGame game)
+    {
         for (var tap = 0; tap < 9; tap++) game.Tap(Version);
         Assert.False(game.Wait(1).CanTap("#DebugTabs"));
 
-        game.Tap(Version).Until("Build Number").Tap("#DebugTabs").Wait(0.1);
-        Assert.Equal(["Info"], game.Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text));
+        game.Tap(Version).Until("TX Version").Tap("#DebugTabs").Wait(0.1);
+        return [.. game.Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text)];
     }
 
     private RunningGame OpenSettings() => _profile.Launch().Reach("#Gear").Tap("#Gear").Wait(1);
