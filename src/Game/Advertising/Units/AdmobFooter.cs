@@ -23,7 +23,10 @@ internal sealed class AdmobFooter(
 
     protected override void UpdateRefreshTimer()
     {
-        if (!CurrentlyVisible) RefreshTimer.Pause();
+        if (!CurrentlyVisible) PauseTimer();
         else if (LoadingState != LoadingState.Requested && !TryAgainTimer.IsRunning) ResumeTimer();
     }
+
+    /// <summary>Keeps the time left, if the timer is running.</summary>
+    private void PauseTimer() => RefreshTimer.Pause();
 }
