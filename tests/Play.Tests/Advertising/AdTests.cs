@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.Advertising;
@@ -32,7 +31,7 @@ public sealed class AdTests
         using var profile = Profile.AtLevel(6).WithRemoteConfig(
             $$"""{"AdsConfig":{{Always}},"NQ_game_ads_config":{"ShowAdsOnInstallDay":false} }""");
         using var game = profile.Launch().StartLevel().Solve().NextLevel();
-        Assert.Empty(Events(profile, "ad_revenue"));
+        Assert.Empty(profile.Events("ad_revenue"));
 
         game.SetClock("2024-03-16T00:00:01").Solve().NextLevel();
 
@@ -68,7 +67,7 @@ public sealed class AdTests
             .WithRemoteConfig($$"""{"AdsConfig":{{adsConfig}} }""");
         using var game = profile.Launch().StartLevel().Solve().NextLevel().Solve().NextLevel();
 
-        Assert.Equal((7, 2), (game.Level.Number, Events(profile, "zeph_puzzle_end").Count));
+        Assert.Equal((7, 2), (game.Level.Number, profile.Events("zeph_puzzle_end").Count));
         Assert.True(game.Tap("#Gear").Tap("#Home").Reach("#Play").CanTap("#Play"));
     }
 
@@ -106,19 +105,15 @@ public sealed class AdTests
         using (var game = profile.Launch().StartLevel().Solve().NextLevel().Wait(45)) game.Quit();
 
         var paid = profile.Journal("ads").Sum(line => (long?)line["micros"] ?? 0);
-        var revenue = Events(profile, "ad_revenue");
+        var revenue = profile.Events("ad_revenue");
         Assert.Equal(["banner", "interstitial", "medium_rect"], revenue.Select(line => (string?)line["type"]).Distinct());
         Assert.Equal(paid, revenue.Sum(line => (long?)line["valuemicros"]));
-        Assert.Equal(paid, Events(profile, "ad_revenue_agg").Sum(line => (long?)line["valuemicros"]));
-        Assert.Equal(paid, Events(profile, "ad_impression_revenue").Sum(line => (decimal?)line["value"]) * 1_000_000);
+        Assert.Equal(paid, profile.Events("ad_revenue_agg").Sum(line => (long?)line["valuemicros"]));
+        Assert.Equal(paid, profile.Events("ad_impression_revenue").Sum(line => (decimal?)line["value"]) * 1_000_000);
         Assert.Equal(paid, profile.Journal("social").Sum(line => (decimal?)line["amount"]) * 1_000_000);
         Assert.Equal(paid, profile.Journal("attribution").Sum(line => (decimal?)line["adRevenue"]) * 1_000_000);
         Assert.Equal($"{paid}", profile.Text("cumulative_ltv"));
     }
-
-    internal static List<JToken> Events(Profile profile, string name) =>
-        [.. profile.Journal("analytics").Where(line => (string?)line["event"] == name)
-            .Select(line => line["params"]).OfType<JToken>()];
 
     private static int Shown(Profile profile, string unit) =>
         profile.Journal("ads").Count(line => (string?)line["call"] == "show" && (string?)line["unit"] == unit);

@@ -20,7 +20,7 @@ public sealed class CoinVideoTests
         Watch(game);
         Assert.Equal(170, profile.Int("Coins"));
         Assert.Equal(1, (int?)profile.Json(CapKey)["NumberOfRewardedForCoinsShown"]);
-        var end = AdTests.Events(profile, "zeph_rewarded_end")[^1];
+        var end = profile.Events("zeph_rewarded_end")[^1];
         Assert.Equal("gameplay_rewarded 5 normal", $"{end["origin"]} {end["level_index"]} {end["type"]}");
     }
 

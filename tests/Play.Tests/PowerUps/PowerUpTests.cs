@@ -87,7 +87,6 @@ public sealed class PowerUpTests
         return profile;
     }
 
-    private static IEnumerable<string?> Reported(Profile profile, string name) => profile.Journal("analytics")
-        .Where(line => (string?)line["event"] == name)
-        .Select(line => (string?)line["params"]?["powerup"]);
+    private static IEnumerable<string?> Reported(Profile profile, string name) =>
+        profile.Events(name).Select(line => (string?)line["powerup"]);
 }
