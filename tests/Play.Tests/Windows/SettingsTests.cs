@@ -56,7 +56,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_tester_who_switched_debug_off_gets_every_page_back_on_the_tenth_tap()
     {
-        _profile.WithDevice(new { country = "US", installedApps = new[] { "com.novaquill.qa" } }).With("DEBUG_DISABLED", 1);
+        _profile.AsTester().With("DEBUG_DISABLED", 1);
         using var game = OpenSettings();
 
         Assert.Contains("QA Device", TabsAfterTenTaps(game));
