@@ -63,6 +63,15 @@ public abstract class GameTest : IDisposable
 
     protected static void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * Time.FramesPerSecond));
 
+    /// <summary>Presses and releases the pointer at a point of the screen, and runs the two frames that the click takes.</summary>
+    protected static void Click(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Pointer.Release();
+        RunFrames(2);
+    }
+
     /// <summary>Empties the stage and sets the clock back, as a new launch would. Stored settings and files stay.</summary>
     protected void Relaunch()
     {

@@ -152,12 +152,6 @@ public sealed class BoardTests : GameplayScreenTest
 
     private void Tap(params (int X, int Y)[] cells)
     {
-        foreach (var (x, y) in cells)
-        {
-            Pointer.Move(Cell(x, y).Object.ScreenPosition);
-            Pointer.Press();
-            Pointer.Release();
-            RunFrames(2);
-        }
+        foreach (var (x, y) in cells) Click(Cell(x, y).Object.ScreenPosition);
     }
 }

@@ -67,12 +67,4 @@ public sealed class DialogTests : GameTest
         RunFrames();
         return Keyboard.WasPressed(Key.Escape);
     }
-
-    private static void Click(Vector2 point)
-    {
-        Pointer.Move(point);
-        Pointer.Press();
-        Pointer.Release();
-        RunFrames(2);
-    }
 }

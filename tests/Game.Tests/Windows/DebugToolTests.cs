@@ -98,10 +98,7 @@ public sealed class DebugToolTests : GameTest
 
         var list = console.Object.FindAll<Label>().Single(label => label.PlainText.Contains("Reload"));
         var reload = list.Object.ToScreen(list.CharacterRect(list.PlainText.IndexOf("Reload")).Center);
-        Pointer.Move(reload);
-        Pointer.Press();
-        Pointer.Release();
-        RunFrames(2);
+        Click(reload);
 
         Assert.Equal(["Reload"], ran);
         Assert.False(list.Object.IsActiveInHierarchy);
