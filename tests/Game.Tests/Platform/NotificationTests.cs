@@ -62,6 +62,19 @@ public sealed class NotificationTests : GameTest
             (record.AppOpenedHourCounter[18], record.ScheduledNotifications.Count, record.CountOfOpenAppByNotification));
     }
 
+    [Theory]
+    [InlineData("\u0001{[\"%garbage", false)]
+    [InlineData("""{"AppOpenedHourCounter":{"18":9},"ScheduledNotifications":[null]}""", true)]
+    [InlineData("""{"AppOpenedHourCounter":null}""", true)]
+    public void A_damaged_record_starts_afresh_and_the_reminders_are_still_planned(string stored, bool isReadable)
+    {
+        DataCache.SaveString(LocalNotifications.DataSaveId, isReadable ? Envelope.Encode(stored) : stored);
+        Start();
+
+        Assert.Equal(39, Leave().Count);
+        Assert.Equal(1, Module.SavedData.AppOpenedHourCounter.Values.Single());
+    }
+
     private static IReadOnlyList<LocalNotificationData> Leave()
     {
         App.SetFocus(false);
