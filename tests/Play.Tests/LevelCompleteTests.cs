@@ -46,6 +46,18 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
+    public void A_chest_whose_card_a_closed_game_never_showed_is_paid_once_at_the_next_start()
+    {
+        using var profile = Profile.AtLevel(8);
+        using (var game = profile.Launch().StartLevel()) game.Solve().Wait(1.5).Kill();
+
+        profile.Launch().Wait(3).Dispose();
+        using var again = profile.Launch().Wait(3);
+        Assert.Equal((StartingCoins + 30, 1), (profile.Int("Coins"), (int?)profile.Json("PowerUps__RevealLetterPowerUpSO")["PowerUpAmount"]));
+        Assert.Equal(9, again.StartLevel().Level.Number);
+    }
+
+    [Fact]
     public void Without_a_chest_table_the_card_has_no_chest_bar()
     {
         using var profile = Profile.AtLevel(3).WithRemoteConfig(new { NQ_end_game_rewards = Array.Empty<object>() });

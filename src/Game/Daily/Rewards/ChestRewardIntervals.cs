@@ -31,4 +31,14 @@ internal sealed class ChestRewardIntervals(EndGameRewards endGameRewards)
         lastInterval = (lastInterval - 1) % RepeatingInterval + 1;
         return RepeatingInterval;
     }
+
+    /// <summary>The chest that reaching this level has earned, if its step ends here.</summary>
+    /// <param name="levelIndex">The index of the highest level reached.</param>
+    public bool TryGetDueChest(int levelIndex, out ChestRewardInfo chest)
+    {
+        var length = GetNextChestLevelNumber(levelIndex, out var done, out var step);
+        var isDue = length > 0 && done == length;
+        chest = isDue ? endGameRewards.AllEndGameRewardSteps[step] : default;
+        return isDue;
+    }
 }

@@ -39,4 +39,13 @@ internal sealed class RewardAwarder(
             if (!ignoreCoins || type != RewardType.COINS) AwardToUser(type, amount);
         }
     }
+
+    /// <summary>Grants all that an end-of-level chest holds, its coins without telling the counter.</summary>
+    public void AwardToUser(ChestRewardInfo chest)
+    {
+        AwardToUser(RewardType.COINS, chest.CoinsReward);
+        AwardToUser(RewardType.METEOR_SHOWER, chest.MeteorShowersReward);
+        AwardToUser(RewardType.SELECT_REVEAL_LETTER, chest.SelectLetterToRevealReward);
+        AwardToUser(RewardType.RANDOM_REVEAL_LETTER, chest.RevealLetterReward);
+    }
 }

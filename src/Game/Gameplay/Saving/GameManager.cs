@@ -120,6 +120,11 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
     private void MendProgress()
     {
         LevelsDatabaseController.Required.MendTornProgress();
-        if (assets.LevelProgress.CloseFinishedLevel()) SaveAllData();
+        if (!assets.LevelProgress.CloseFinishedLevel()) return;
+
+        // The level's chest, whose card the closed game never showed.
+        if (assets.ChestIntervals.TryGetDueChest(LevelsDatabaseController.Required.MaxLevelReachedIndex, out var chest))
+            assets.RewardAwarder.AwardToUser(chest);
+        SaveAllData();
     }
 }

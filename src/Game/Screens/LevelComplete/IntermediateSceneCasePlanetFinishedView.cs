@@ -26,13 +26,9 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
     /// <param name="completedRewardAction">Runs when the chest has shown all that it held.</param>
     public void SetupView(Action onClaim, Action completedRewardAction)
     {
-        assets.Meteor.PowerUpAmount += _chestRewardInfo.MeteorShowersReward;
-        assets.PickTile.PowerUpAmount += _chestRewardInfo.SelectLetterToRevealReward;
-        assets.Hint.PowerUpAmount += _chestRewardInfo.RevealLetterReward;
-
-        // Paid with the level's win: a game closed before the claim would otherwise lose the coins for good.
+        // Paid at once: a game closed before the claim would otherwise lose the coins for good.
         _coinsBeforeChest = assets.Wallet.CurrentCoinAmount;
-        assets.Wallet.ChangeCoinAmountBy(_chestRewardInfo.CoinsReward, updateVisuals: false, isCoinAnimation: false);
+        assets.RewardAwarder.AwardToUser(_chestRewardInfo);
         HoldBackCoins();
         GameManager.RequestSave();
 
