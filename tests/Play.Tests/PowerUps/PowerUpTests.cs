@@ -39,6 +39,7 @@ public sealed class PowerUpTests
     [Theory]
     [InlineData(0, "#PickTile")]
     [InlineData(1, "#CancelPick")]
+    [InlineData(1, "the back key")]
     public void A_cancelled_pick_costs_nothing_and_play_goes_on(int units, string wayOut)
     {
         using var profile = PowerUpPlayer.At(LevelWithAllPowerUps).Owning("PickTile", units).With("Coins", 130);
@@ -49,7 +50,9 @@ public sealed class PowerUpTests
         {
             game.Tap("#PickTile").Until(PickInstruction);
             Assert.Contains(units == 0 ? "30" : "130", game.Texts);
-            game.Tap(wayOut);
+            if (wayOut == "the back key") game.Wait(0.5).Back();
+            else game.Tap(wayOut);
+            Assert.DoesNotContain(game.Wait(0.5).Buttons, button => button.Name == "CancelPick");
         }
 
         Assert.Contains("130", game.Wait(1).Texts);

@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Channels;
+using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Screens.Popups;
 
@@ -7,7 +8,7 @@ namespace Novaquill.Game.Screens.PickTile;
 /// <summary>Lays out the instruction for picking a tile, over the wheel that rests meanwhile.</summary>
 internal static class PickTileLayout
 {
-    /// <summary>Returns the overlay, a click on which is the player's way out.</summary>
+    /// <summary>Returns the overlay, a click on which, or the back key, is the player's way out.</summary>
     public static Button Build(MainPopupController popups, GameplayScreen play, Button pickTile, GameChannels channels)
     {
         var text = Texts.Heading().Shrinking().Across(Anchor.Bottom, 170, 44, Sizes.Margin);
@@ -27,6 +28,7 @@ internal static class PickTileLayout
             RectsToFocus = [pickTile],
             CanvasesToLift = [play.BoardCanvas],
         });
-        return overlay.Attach(new Button { Feedback = false });
+        var cancel = overlay.Attach(new Button { Feedback = false });
+        return cancel.With(new BackKeyShortcut(cancel, probe: new Vector2(0.02f, 0.5f)));
     }
 }
