@@ -115,16 +115,13 @@ internal static class CalendarLayout
 
     private static InGameCalendarTutorialManager Tutorial(GameplayScreen play, GameAssets assets)
     {
-        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive()
-            .With(new WheelSparingShield(play.Wheel));
+        var overlay = TutorialOverlays.DarkOverlay(play);
         var text = Texts.Strong(size: Sizes.Caption).Tinted(Palette.Ink).Shrinking().Stretched(150, 8, Sizes.Margin, 8);
         var message = new Shape(Palette.Card, 44).Named("CatMessage").Sized(Sizes.CardWidth, 108).Inactive()
             .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial + 2 })
             .Holding(Art.Picture("cat-head", 88).At(Anchor.Left, Sizes.Margin), text);
 
-        // Nested, so that they are hidden with the gameplay screen.
-        play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Named("CatTutorial").Stretched()
-            .Add(overlay);
+        TutorialOverlays.Canvas(play, "CatTutorial").Add(overlay);
         play.Feedback.Add(message.Pinned(Anchor.Center, 0, 16));
         return new InGameCalendarTutorialManager(play, assets)
         {

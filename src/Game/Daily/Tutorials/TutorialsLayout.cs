@@ -15,18 +15,13 @@ internal static class TutorialsLayout
     public static void Build(
         GameplayScreen play, TopHudController hud, PowerUpUserAttentionFocusController attention, GameAssets assets)
     {
-        var (firstWord, extraWord) = (DarkOverlay(play), DarkOverlay(play));
+        var (firstWord, extraWord) = (TutorialOverlays.DarkOverlay(play), TutorialOverlays.DarkOverlay(play));
         attention.ObjectsThatHaveToBeDisabled.AddRange(firstWord.Object, extraWord.Object);
 
-        // Nested, so that it is hidden with the gameplay screen.
-        var canvas = play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial })
-            .Named("Tutorials").Stretched().Holding(firstWord, extraWord);
+        var canvas = TutorialOverlays.Canvas(play, "Tutorials").Holding(firstWord, extraWord);
         canvas.Add(new TutorialManager(GuidedWord(firstWord, play, hud), Hand(play.Wheel), assets.Channels.GoToMenu));
         AddExtraWord(canvas, extraWord, play, assets);
     }
-
-    private static Shape DarkOverlay(GameplayScreen play) =>
-        new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive().With(new WheelSparingShield(play.Wheel));
 
     private static GuidedWordView GuidedWord(Shape overlay, GameplayScreen play, TopHudController hud)
     {
@@ -56,7 +51,7 @@ internal static class TutorialsLayout
 
     private static void AddExtraWord(Canvas canvas, Shape overlay, GameplayScreen play, GameAssets assets)
     {
-        var gotIt = Buttons.Primary("Close", "IntroductionClose".L()).Sized(420, 132);
+        var gotIt = TutorialOverlays.GotIt();
         var coins = Stacks.Row(16, Art.Picture("coin", 84), Art.Picture("coin", 84), Art.Picture("coin", 84)).Sized(0, 84);
         var card = Cards.Popup("IntroductionExtraWordTitle".L(), [coins, Texts.Body("IntroductionExtraWord".L()), gotIt])
             .At(Anchor.Bottom, 0, 140);

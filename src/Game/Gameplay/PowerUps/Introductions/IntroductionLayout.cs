@@ -14,7 +14,7 @@ internal sealed class IntroductionLayout(GameplayScreen play, GameAssets assets)
 
     public PowerUpActivation Build(Item feature, ISceneNode picture, Button button, PowerUpTypeSO? powerUp = null)
     {
-        var gotIt = Buttons.Primary("Close", "IntroductionClose".L()).Sized(420, 132);
+        var gotIt = TutorialOverlays.GotIt();
         var text = $"Introduction{feature}".L();
         if (powerUp is not null) text += $"\n<b>{"IntroductionFreeUnit".L()}</b>";
 
@@ -27,12 +27,8 @@ internal sealed class IntroductionLayout(GameplayScreen play, GameAssets assets)
         var screen = Stacks.Layer("Screen", ring, card, pointer).Inactive();
         screen.Attach(new IntroductionScreen(card, hand, ring, button));
 
-        var overlay = new Shape(Palette.Night).Named("DarkOverlay").Stretched().Inactive()
-            .With(new WheelSparingShield(play.Wheel));
-
-        // Nested, so that it is hidden with the gameplay screen.
-        var canvas = play.Canvas.Add(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial })
-            .Named($"{feature}Introduction").Stretched().Holding(overlay, screen);
+        var overlay = TutorialOverlays.DarkOverlay(play);
+        var canvas = TutorialOverlays.Canvas(play, $"{feature}Introduction").Holding(overlay, screen);
         var introduction = canvas.Attach(new PowerUpActivation(feature, assets)
         {
             DarkOverlay = overlay,
