@@ -19,7 +19,7 @@ public sealed class RatingTests : GameTest
         bool rated, bool refused, bool updated, string network, int? dueAt)
     {
         OpenPhone($$"""{"network":"{{network}}"}""");
-        DataCacheLite.SaveData(AppRatingModule.DataPrefsKey, new AppRatingModule.StoredData
+        var events = Start(new AppRatingModule.StoredData
         {
             LaunchCount = 1,
             EventCount = 10,
@@ -28,9 +28,6 @@ public sealed class RatingTests : GameTest
             DateFirstLaunched = Clock.Now.AddDays(-1).ToBinary(),
             AppVersion = updated ? "0.0.1" : AppVersion.Text,
         });
-        Add(AppDeclinationManager.Load());
-        var events = new EventManager();
-        AppRatingModule.CreateInstance().Initialize(events);
 
         int? shownAt = null;
         for (var moment = 1; moment < 20 && shownAt is null; moment++)
@@ -40,5 +37,31 @@ public sealed class RatingTests : GameTest
         }
 
         Assert.Equal(dueAt, shownAt);
+    }
+
+    // Stored garbage may hold any number, and most are no date at all.
+    [Fact]
+    public void A_record_whose_date_is_no_date_starts_afresh()
+    {
+        var events = Start(new AppRatingModule.StoredData
+        {
+            LaunchCount = 1,
+            EventCount = 30,
+            DateFirstLaunched = long.MaxValue,
+            AppVersion = AppVersion.Text,
+        });
+
+        events.EmitOnCanDistractUser();
+        Assert.Equal((1, Clock.Now.Date), (AppRatingModule.Required.Data.EventCount,
+            DateTime.FromBinary(AppRatingModule.Required.Data.DateFirstLaunched).Date));
+    }
+
+    private EventManager Start(AppRatingModule.StoredData stored)
+    {
+        DataCacheLite.SaveData(AppRatingModule.DataPrefsKey, stored);
+        Add(AppDeclinationManager.Load());
+        var events = new EventManager();
+        AppRatingModule.CreateInstance().Initialize(events);
+        return events;
     }
 }
