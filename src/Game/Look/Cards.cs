@@ -17,6 +17,9 @@ internal static class Cards
 
     public static Shape Divider() => new Shape(Palette.Rule).Named("Divider").Sized(0, 3);
 
+    /// <summary>The point of a speech bubble: a small card on its corner, to pin half over the bubble's edge.</summary>
+    public static Shape Tail() => new Shape(Palette.Card, 8).Sized(48).Rotated(45);
+
     /// <summary>Dims the whole screen and stops the pointer.</summary>
     public static Shape Scrim() => new Shape(Palette.Scrim) { TakesHits = true }.Named("Scrim").Stretched();
 

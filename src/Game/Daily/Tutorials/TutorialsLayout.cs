@@ -27,7 +27,7 @@ internal static class TutorialsLayout
     {
         var text = Texts.Heading().Shrinking().Stretched(170, 0, Sizes.CardPadding, 0);
         var cat = Art.Picture("cat-head", 156).Pinned(Anchor.Left, 70, 8).Rotated(8);
-        var tail = new Shape(Palette.Card, 8).Sized(48).Pinned(Anchor.Bottom, 0, 4).Rotated(45);
+        var tail = Cards.Tail().Pinned(Anchor.Bottom, 0, 4);
         var bubble = new Shape(Palette.Card, Shape.Round) { Shadow = Palette.Lift }.Named("Instruction").Sized(900, 116)
             .At(Anchor.Bottom, 0, 112).Holding(tail, cat, text).Inactive();
 

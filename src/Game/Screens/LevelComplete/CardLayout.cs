@@ -92,7 +92,7 @@ internal static class CardLayout
     private static SceneObject DictionaryHint()
     {
         var text = Texts.Body("LevelCompleteDictionaryHint".L()).Stretched(40);
-        var pointer = new Shape(Palette.Card, 8).Sized(48).Rotated(45).Pinned(Anchor.BottomLeft, DictionaryX - Sizes.Margin, 4);
+        var pointer = Cards.Tail().Pinned(Anchor.BottomLeft, DictionaryX - Sizes.Margin, 4);
         return new Shape(Palette.Card, 40).Named("DictionaryHint").Sized(640, 180).Pivoted(Anchor.BottomLeft)
             .Pinned(Anchor.TopLeft, Sizes.Margin, ButtonY + 116).Holding(pointer, text).Object;
     }
