@@ -32,7 +32,7 @@ internal static class BenchCommand
         try
         {
             SceneReport[] scenes = [.. new Bench(player, meter).Play()];
-            if (player.Errors is [var error, ..]) throw new PlayException($"The game threw: {error}");
+            player.ThrowIfTheGameThrew();
 
             report(meter.MeasureCopy(), scenes);
             return 0;

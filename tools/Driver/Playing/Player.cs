@@ -25,6 +25,14 @@ internal sealed partial class Player
     /// <summary>Every exception that the frame loop has caught.</summary>
     public IReadOnlyList<Exception> Errors => _errors;
 
+    /// <summary>Ends a run at the first exception that the game has thrown.</summary>
+    /// <param name="place">Where the run was, as " at action 12".</param>
+    /// <exception cref="PlayException">The game has thrown.</exception>
+    public void ThrowIfTheGameThrew(string place = "")
+    {
+        if (Errors is [var error, ..]) throw new PlayException($"The game threw{place}: {error}");
+    }
+
     /// <summary>Runs one frame. A benchmark replaces it with one that also draws, and measures.</summary>
     public Action FrameRunner { get; set; } = () => GameHost.RunFrame();
 

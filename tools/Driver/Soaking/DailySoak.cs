@@ -26,7 +26,7 @@ internal sealed class DailySoak(Player player, TextWriter report)
 
             last = Player.Level.CharactersOfLevel;
             player.Reach(Calendar);
-            if (player.Errors is [var error, ..]) throw new PlayException($"The game threw: {error}");
+            player.ThrowIfTheGameThrew();
             if (StoredSettings.GetInt(LevelsDatabaseController.LastLevelKey) != mainLevel)
                 throw new PlayException("The main path moved.");
 

@@ -21,7 +21,7 @@ internal sealed class Monkey(Player player, int seed, TextWriter report)
         for (var action = 1; action <= actions; action++)
         {
             Pick(whims)();
-            if (player.Errors is [var error, ..]) throw new PlayException($"The game threw at action {action}: {error}");
+            player.ThrowIfTheGameThrew($" at action {action}");
         }
 
         // Whatever it set in motion, such as a level's end, plays out first.

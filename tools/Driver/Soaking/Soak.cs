@@ -31,7 +31,7 @@ internal sealed class Soak(Player player, TextWriter report)
         finally
         {
             // If both went wrong, the exception is the cause and the dead end only its effect.
-            ThrowIfTheGameDid(number);
+            player.ThrowIfTheGameThrew($" on the way to level {number}");
         }
 
         var shown = Player.Level.LevelNumber;
@@ -39,10 +39,5 @@ internal sealed class Soak(Player player, TextWriter report)
         var furthest = StoredSettings.GetInt(LevelsDatabaseController.MaxLevelKey) + 1;
         if ((shown, current, furthest) != (number, number, number))
             throw new PlayException($"Expected level {number}, but found {shown} (saved: {current}, furthest: {furthest}).");
-    }
-
-    private void ThrowIfTheGameDid(int number)
-    {
-        if (player.Errors is [var error, ..]) throw new PlayException($"The game threw on the way to level {number}: {error}");
     }
 }
