@@ -8,6 +8,7 @@ public sealed class SoakTests
     [Theory]
     [InlineData("soak --levels 30")]
     [InlineData("soak --levels 4 --from 4079")]
+    [InlineData("soak --levels 6 --from 100 --draw 540x960")]
     [InlineData("soak-daily --days 8")]
     [InlineData("monkey --actions 600 --seed 1")]
     [InlineData("monkey --actions 600 --seed 2 --from 60")]

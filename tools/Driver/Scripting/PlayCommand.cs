@@ -17,11 +17,7 @@ internal static class PlayCommand
             Description = "The local time at the start.",
             CustomParser = result => Parse(result, Argument.ParseTime, "--now takes a time such as 2024-03-15T12:00:00."),
         };
-        var size = new Option<WindowSize?>("--size")
-        {
-            Description = "The size of screenshots; 1080x1920 without it.",
-            CustomParser = result => Parse(result, WindowSize.Parse, WindowSize.Expectation),
-        };
+        var size = SizeOption("--size", "The size of screenshots; 1080x1920 without it.");
         var content = new Option<string>("--content")
         {
             Description = "The folder of levels, pictures and sounds.",
@@ -57,6 +53,13 @@ internal static class PlayCommand
             return 1;
         }
     }
+
+    /// <summary>An option that takes a window's size, such as 540x960.</summary>
+    public static Option<WindowSize?> SizeOption(string name, string description) => new(name)
+    {
+        Description = description,
+        CustomParser = result => Parse(result, WindowSize.Parse, WindowSize.Expectation),
+    };
 
     private static T? Parse<T>(ArgumentResult result, Func<string, T?> parse, string expectation) where T : struct
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Novaquill.Driver.Playing;
+using Novaquill.Driver.Scripting;
 using Novaquill.Game.Hosting;
 
 namespace Novaquill.Driver.Soaking;
@@ -27,8 +28,10 @@ internal static class SoakCommands
     {
         var from = Count("--from", "The level to start at.", firstLevel);
         var seed = new Option<int>("--seed") { Description = "Makes chance repeat.", DefaultValueFactory = _ => 1 };
-        var command = new Command(name, description) { count, from, seed };
-        command.SetAction(given => Play(new Run(given.GetValue(count), given.GetValue(from), given.GetValue(seed)), play));
+        var draw = PlayCommand.SizeOption("--draw", "Draws every frame in which something changed, as a window of that size does.");
+        var command = new Command(name, description) { count, from, seed, draw };
+        command.SetAction(given =>
+            Play(new Run(given.GetValue(count), given.GetValue(from), given.GetValue(seed), given.GetValue(draw)), play));
         return command;
     }
 
@@ -51,7 +54,9 @@ internal static class SoakCommands
         if (run.From > 1) SavedGames.WriteAtLevel(profile, run.From);
         else SavedGames.AcceptTerms(profile);
 
+        using var window = run.Draw is { } size ? new DrawnWindow(size) : null;
         var player = new Player(new HostOptions(profile, Start, run.Seed));
+        if (window is not null) player.FrameRunner = window.RunFrame;
         try
         {
             play(player, run);
@@ -69,5 +74,5 @@ internal static class SoakCommands
         return 0;
     }
 
-    private sealed record Run(int Count, int From, int Seed);
+    private sealed record Run(int Count, int From, int Seed, WindowSize? Draw);
 }
