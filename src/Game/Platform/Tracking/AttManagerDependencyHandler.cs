@@ -1,4 +1,3 @@
-using Novaquill.Game.Core.Logging;
 using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Persistence;
 using Novaquill.Game.Platform.Configuration;
@@ -33,18 +32,7 @@ internal sealed class AttManagerDependencyHandler
     }
 
     /// <summary>The facts last stored; none if there are none, or if they are damaged.</summary>
-    public static Data? CachedData()
-    {
-        try
-        {
-            return DataCache.LoadData<Data>(DataPrefKey);
-        }
-        catch (Exception exception) when (Envelope.IsDamage(exception))
-        {
-            Logger.LogWarning($"The stored \"{DataPrefKey}\" is damaged and is ignored. {exception.Message}");
-            return null;
-        }
-    }
+    public static Data? CachedData() => DataCache.LoadDataOrLog<Data>(DataPrefKey);
 
     public void ResolveVip(bool removesAds) => Resolve(ref _vipRemovesAds, removesAds);
 
