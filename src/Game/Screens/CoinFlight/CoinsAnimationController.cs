@@ -20,7 +20,7 @@ internal sealed class CoinsAnimationController(Canvas wholeCoinsCanvas, SceneObj
     private const float AdjustChangeCoinsEarlierBy = 0.1f;
     private const float FinalDelayBeforeClose = 0.1f;
     private const float StartingScaleOfCoins = 0.25f;
-    private const Ease CoinsMoveEase = Ease.InOutSine;
+    private const Ease CoinsMoveEase = Ease.OutCubic;
 
     // A coin swells as it leaves, and has shrunk to the size of the counter's own when it lands.
     private static readonly Curve Growth = new((0, 0), (0.35f, 1.5f, Ease.OutQuad), (1, 1));
