@@ -9,7 +9,7 @@ internal sealed class CompleteWordAnimation(
     Label completedWordText, Pool<FinishedWordLetterAnimationView> pool, SceneObject rocket) : Component
 {
     private const float MoveSeconds = 0.4f;
-    private const float Stagger = 0.035f;
+    private const float Stagger = 0.01f;
     private const Ease MoveEase = Ease.InOutCubic;
     private const float BezierAdjustX = 0.5f;
 
