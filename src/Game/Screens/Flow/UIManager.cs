@@ -127,6 +127,7 @@ internal sealed class UIManager(GameAssets assets) : SceneSingleton<UIManager>
         TopHud.LowerTopHud();
         TopHud.SwitchState(TopHudState.CalendarWithCat);
         PlayButton.UpdateText();
+        // Raised before the calendar opens: the board's sky answers it with the main path's, which would cover the month's.
         assets.Channels.GoToMenu.RaiseEvent();
         CalendarViewController.Required.Show(animate: true);
         Blocker.Deactivate();
