@@ -52,6 +52,9 @@ internal sealed partial class RunningGame(DriverProcess driver) : IDisposable
 
     public RunningGame Back() => Key("escape");
 
+    /// <summary>Opens the debug menu by its key and picks a page from its list. A player's device has only the Info page.</summary>
+    public RunningGame OpenDebugPage(string title) => Key("d").Tap("#DebugTabs").Tap(title);
+
     public RunningGame Type(string text) => Do($"type {text}");
 
     public RunningGame Focus(bool on) => Do($"focus {(on ? "on" : "off")}");

@@ -50,5 +50,5 @@ public sealed class RatingTests
         profile.Journal("dialogs").Count(line => line.Value<string>("shown") == Prompt);
 
     private static RunningGame ShowPrompt(Profile profile) =>
-        profile.Launch().Reach("#Play").Wait(1).Key("d").Tap("#DebugTabs").Tap("App Rating").Tap("Show Popup").Until(Prompt);
+        profile.Launch().Reach("#Play").Wait(1).OpenDebugPage("App Rating").Tap("Show Popup").Until(Prompt);
 }

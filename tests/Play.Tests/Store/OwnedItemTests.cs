@@ -23,7 +23,7 @@ public sealed class OwnedItemTests
     public void A_subscription_removes_the_footer_and_pays_its_bonus_once_a_day()
     {
         using var profile = Profile.AtLevel(5).AsTester();
-        using (var game = profile.Launch().Wait(1).Key("d").Tap("Pages").Tap("VIP"))
+        using (var game = profile.Launch().Wait(1).OpenDebugPage("VIP"))
         {
             game.Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
             game.Tap("Collect Daily Bonus").Until("CollectedToday").Tap("Collect Daily Bonus");
@@ -32,7 +32,7 @@ public sealed class OwnedItemTests
 
         using var again = profile.Launch("2024-03-16T00:10:00").StartLevel();
         Assert.False(again.CanTap("#FooterAd"));
-        again.Key("d").Tap("Pages").Tap("VIP").Until("Available");
+        again.OpenDebugPage("VIP").Until("Available");
     }
 
     [Theory]
@@ -50,6 +50,6 @@ public sealed class OwnedItemTests
         profile.With(key, "damaged!").WithRemoteConfig("""{"InventoryConfig":{}}""");
         using var again = profile.Launch("2024-03-17T12:00:00").Wait(1);
 
-        Assert.True(again.Key("d").Tap("Pages").Tap("Inventory").Wait(0.1).Shows("item_no_ads"));
+        Assert.True(again.OpenDebugPage("Inventory").Wait(0.1).Shows("item_no_ads"));
     }
 }
