@@ -20,7 +20,7 @@ public static class ScreenContents
         {
             if (component is not Graphic { IsRunning: true, Alpha: > 0 } graphic || !window.Contains(rect.Center)) continue;
 
-            if (graphic is Image { Sprite.IsOpaque: true, Alpha: >= 1 } && node.GroupAlpha >= 1 && FillsScreen(rect, window))
+            if (graphic is Image { Alpha: >= 1 } image && node.GroupAlpha >= 1 && FillsScreen(rect, window) && IsOpaque(image))
                 shown.Clear();
             shown.Add(graphic);
         }
@@ -28,6 +28,19 @@ public static class ScreenContents
         if (node.Mask is { IsRunning: true }) window = Common(window, rect);
         foreach (var child in node.Children)
             if (child.Canvas is not { OverridesSorting: true }) Collect(child, window, shown);
+    }
+
+    // A picture whose file is missing hides nothing: drawing it reports the file, and draws nothing.
+    private static bool IsOpaque(Image image)
+    {
+        try
+        {
+            return image.Sprite is { IsOpaque: true };
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
     }
 
     private static bool FillsScreen(Rect rect, Rect window) => Common(rect.Grown(1), window) == Screen.Bounds;
