@@ -56,13 +56,16 @@ public sealed class PuzzleTests
         Assert.Equal(4, again.Solve().NextLevel().Level.Number);
     }
 
-    [Fact]
-    public void Losing_focus_saves_the_board()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_found_word_outlives_a_crash(bool isFocusLost)
     {
         using var profile = Profile.AtLevel(3);
         using var game = profile.Launch().StartLevel();
         var word = game.SwipeAnyBoardWord();
-        game.Focus(false).Kill();
+        if (isFocusLost) game.Focus(false);
+        game.Wait(1).Kill();
 
         using var again = profile.Launch().StartLevel();
         Assert.Equal([word], again.FoundWords);

@@ -2,6 +2,7 @@ using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Gameplay.Definitions;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.PowerUps;
+using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Sound;
 using Novaquill.Game.Gameplay.Wheel;
 using Novaquill.Game.Screens.Popups;
@@ -75,6 +76,9 @@ internal sealed partial class GameController
     {
         Board.RevealWord(word);
         OnLevelWordRevealed?.Invoke(word);
+
+        // A word found is progress, and must outlive a crash as well as a quit.
+        GameManager.RequestSave();
         foreach (var position in word.Positions)
             if (IsCatAt(position)) SetNewOwlPosition(isGameOver);
 
