@@ -17,10 +17,13 @@ public sealed class InterruptedEndingTests
     public void Three_restarts_offer_exactly_the_next_level(int level, double secondsAfter, bool isKilled, string planet)
     {
         using var profile = Profile.AtLevel(level);
-        using (var game = profile.Launch().StartLevel().Solve())
+        using (var game = profile.Launch().StartLevel())
         {
-            // The frame in which the last letter lands saves the full board.
+            // Each word is saved as it lands, so the frame in which the last one lands saves the full board.
+            foreach (var word in game.MissingWords.Skip(1)) game.Swipe(word);
+            game.Wait(3);
             var before = profile.Text("LevelProgress");
+            game.Swipe(game.MissingWords[0]);
             for (var frame = 0; frame < 120 && profile.Text("LevelProgress") == before; frame++) game.Wait(1 / 60.0);
 
             game.Wait(secondsAfter);
