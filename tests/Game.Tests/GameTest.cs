@@ -72,6 +72,13 @@ public abstract class GameTest : IDisposable
         RunFrames(2);
     }
 
+    /// <summary>Presses the first button of the dialog on top, if any, as the billing dialog's Buy, and lets its answer arrive.</summary>
+    protected static void Confirm()
+    {
+        if (Phone.Dialogs.Top is { } dialog) Phone.Dialogs.Press(dialog, dialog.Buttons[0]);
+        RunFrames(5);
+    }
+
     /// <summary>Empties the stage and sets the clock back, as a new launch would. Stored settings and files stay.</summary>
     protected void Relaunch()
     {

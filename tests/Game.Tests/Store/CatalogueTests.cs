@@ -1,4 +1,3 @@
-using Novaquill.Device;
 using Novaquill.Game.Core.Events;
 using Novaquill.Game.Store.Catalogue;
 using Novaquill.Game.Store.Items;
@@ -39,8 +38,7 @@ public sealed class CatalogueTests : GameTest
     private static void Buy(StoreModule store, string id)
     {
         store.Purchase(id);
-        if (Phone.Dialogs.Top is { } dialog) Phone.Dialogs.Press(dialog, dialog.Buttons[0]);
-        RunFrames(5);
+        Confirm();
     }
 
     private StoreModule Start()

@@ -1,4 +1,3 @@
-using Novaquill.Device;
 using Novaquill.Game.Core.Events;
 using Novaquill.Game.Store.Market;
 
@@ -76,8 +75,7 @@ public sealed class MarketTests : GameTest, IMarketConsumableRegister
     private static void Buy(PlatformMarket market, string id)
     {
         market.PurchaseProduct(id);
-        if (Phone.Dialogs.Top is { } dialog) Phone.Dialogs.Press(dialog, dialog.Buttons[0]);
-        RunFrames(5);
+        Confirm();
     }
 
     private PlatformMarket Start(int frames = 3)
