@@ -49,6 +49,7 @@ public sealed class DamageTests
     [InlineData("levels/worlds.json", false)]
     [InlineData("levels/main.jsonl", true)]
     [InlineData("config/economy.json", true)]
+    [InlineData("config/remote-defaults.json", false)]
     [InlineData("art/coin.svg", true)]
     [InlineData("art/home-planet.png", false)]
     [InlineData("subgroups/verdia.jpg", true)]

@@ -35,7 +35,8 @@ internal sealed class RemoteConfigSystem : Module<RemoteConfigSystem>, IRemoteCo
         Status = ModuleStatus.Initializing;
 
         // Start-up waits for the first fetch, so it must end even if it never begins.
-        StartAsync(defaults).FireAndForget(exception => Fail($"The remote configuration has no defaults: {exception.Message}"));
+        StartAsync(defaults).FireAndForget(
+            exception => Fail($"The remote configuration has no defaults: {exception.Message}", exception));
     }
 
     /// <summary>For the debug menu: a run has one fetch otherwise.</summary>
@@ -75,9 +76,12 @@ internal sealed class RemoteConfigSystem : Module<RemoteConfigSystem>, IRemoteCo
         FinishFetching(await BackendModule.Required.FetchRemoteConfigAsync(), ModuleStatus.Ready);
     }
 
-    private void Fail(string error)
+    /// <param name="cause">Given, so that a missing or damaged shipped file is named to the player.</param>
+    private void Fail(string error, Exception? cause = null)
     {
-        Logger.LogError(error);
+        if (cause is null) Logger.LogError(error);
+        else Log.Error(error, cause);
+
         FinishFetching(success: false, ModuleStatus.Warning);
     }
 
