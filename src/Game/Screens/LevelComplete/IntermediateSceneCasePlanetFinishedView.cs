@@ -13,7 +13,7 @@ namespace Novaquill.Game.Screens.LevelComplete;
 internal sealed class IntermediateSceneCasePlanetFinishedView(
     CanvasGroup group, Label title, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
 {
-    private const float FadeSeconds = 0.25f;
+    private const float FadeSeconds = 0.2f;
     private const float ScalePresentSeconds = 0.5f;
     private const float RiseForTablet = 76;
 
