@@ -33,7 +33,7 @@ public sealed class BlurTests : StageTest
         Renderer.Draw(window, Window);
 
         Assert.Equal(drawn, covered.Draws);
-        Assert.Equal(first, Pixels(window));
+        Assert.Equal(first, Screenshots.PixelsOf(window));
     }
 
     [Fact]
@@ -45,25 +45,18 @@ public sealed class BlurTests : StageTest
         Stage.Current.Add(new Canvas { OverridesSorting = true, Order = 1 }).Object.Add(new Blur { Alpha = 0.7f }.Stretched());
         Show(window);
         Show(window);
-        var before = Pixels(window);
+        var before = Screenshots.PixelsOf(window);
 
         covered.Color = Color.Rgb(0x40ff40);
         Show(window);
 
-        Assert.NotEqual(before, Pixels(window));
+        Assert.NotEqual(before, Screenshots.PixelsOf(window));
     }
 
     private static byte[] Show(SKSurface window)
     {
         RunFrames();
-        if (Renderer.NeedsDraw) Renderer.Update(window, Window);
-        return Pixels(window);
-    }
-
-    private static byte[] Pixels(SKSurface window)
-    {
-        using var pixels = window.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
+        return Screenshots.Take(window, Window);
     }
 
     private sealed class Counted(Color color) : Graphic

@@ -94,11 +94,5 @@ public sealed class RedrawTests : StageTest
         Show(window);
     }
 
-    /// <summary>Draws only if asked to, as the real window does, and returns the pixels.</summary>
-    private static byte[] Show(SKSurface window)
-    {
-        if (Renderer.NeedsDraw) Renderer.Update(window, Window);
-        using var pixels = window.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
-    }
+    private static byte[] Show(SKSurface window) => Screenshots.Take(window, Window);
 }

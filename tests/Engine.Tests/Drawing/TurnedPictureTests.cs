@@ -43,9 +43,7 @@ public sealed class TurnedPictureTests : StageTest
     private static byte[] Show(SKSurface window, bool afterFrame = false)
     {
         if (afterFrame) RunFrames();
-        if (Renderer.NeedsDraw) Renderer.Update(window, Window);
-        using var pixels = window.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
+        return Screenshots.Take(window, Window);
     }
 
     // Copied rather than resampled, a picture lies on whole pixels: its edges may move by half a pixel.
