@@ -33,7 +33,8 @@ internal static class DialogLayout
         if (label.PreferredHeight(TextWidth) is var height and <= TallestText) return label.Sized(TextWidth, height + TextRoom);
 
         var page = new VerticalLayout { Padding = new Padding(0, 0, ScrollbarRoom, 0) }.Holding(label.Aligned(Anchor.TopLeft));
-        return new ScrollView(page) { ScrollbarColor = Palette.FaintInk }.Sized(TextWidth, TallestText);
+        var view = new ScrollView(page) { ScrollbarColor = Palette.FaintInk }.Sized(TextWidth, TallestText);
+        return view.With(new ScrollFade(view, Palette.Card));
     }
 
     // The button that the back key stands for is named as every other window's way out is.
