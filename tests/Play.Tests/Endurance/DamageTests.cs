@@ -2,9 +2,11 @@ using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.Endurance;
 
-public sealed class DamageTests
+public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProfile>
 {
-    private const string NextDay = "2024-03-16T12:00:00";
+    [Fact]
+    public void The_played_profile_holds_every_stored_key() =>
+        Assert.Equal(StoredKeys.Played.Order(StringComparer.Ordinal), played.Keys.Order(StringComparer.Ordinal));
 
     [Theory]
     [InlineData("garbage")]
@@ -12,12 +14,7 @@ public sealed class DamageTests
     [InlineData("the wrong type")]
     public void Each_stored_key_in_turn_can_be_replaced_by(string damage)
     {
-        using var played = Profile.AtLevel(49);
-        using (var game = played.Launch()) game.StartLevel().Solve().NextLevel().SwipeAnyBoardWord();
-        using (var game = played.Launch(NextDay)) game.Reach("#Play");
-        var (keys, earned) = (played.Keys, Belongings.Of(played));
-
-        var faults = keys.AsParallel().WithDegreeOfParallelism(4)
+        var faults = played.Keys.AsParallel().WithDegreeOfParallelism(4)
             .Select(key => Record.Exception(() => PlayWithout(key)) is { } fault ? $"{key}: {fault.Message}" : null)
             .OfType<string>().ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
@@ -25,7 +22,7 @@ public sealed class DamageTests
         void PlayWithout(string key)
         {
             using var profile = new Profile();
-            foreach (var other in keys) profile.With(other, played.Setting(other) ?? "");
+            File.Copy(played.SaveFile, profile.PathOf("save.db"), overwrite: true);
             profile.With(key, damage switch
             {
                 "garbage" => "\u0001{[\"%garbage",
@@ -33,15 +30,15 @@ public sealed class DamageTests
                 _ => played.Setting(key) is string ? 7 : "7",
             });
 
-            using (var game = profile.Launch(NextDay))
+            using (var game = profile.Launch(PlayedProfile.NextDay))
             {
                 var level = game.EnterLevel().Level.Number;
                 game.Solve().Reach("#Continue");
                 Assert.Equal(level, profile.Int("Last_Level"));
             }
 
-            Assert.Empty(keys.Except(profile.Keys).Except([key]));
-            Belongings.AssertKept(earned, profile, apartFrom: key);
+            Assert.Empty(played.Keys.Except(profile.Keys).Except([key]));
+            Belongings.AssertKept(played.Earned, profile, apartFrom: key);
         }
     }
 

@@ -1,0 +1,53 @@
+using Novaquill.Play.Tests.Client;
+
+namespace Novaquill.Play.Tests.Endurance;
+
+/// <summary>
+/// A tester at level 49 who has done a little of everything that the game stores, and comes back the next day: who has
+/// changed the settings and a debug switch, allowed reminders, finished a level, found a bonus word, read a definition, watched a video, bought
+/// a pack and VIP, left a board half solved and played the day's puzzle.
+/// </summary>
+public sealed class PlayedProfile : IDisposable
+{
+    public const string NextDay = "2024-03-16T12:00:00";
+
+    private readonly Profile _profile = Profile.AtLevel(49).AsTester().With("notifications_endround_events", 6);
+
+    public PlayedProfile()
+    {
+        using (var game = _profile.Launch())
+        {
+            game.Reach("#Gear").Tap("#Gear").Wait(1).Tap("Sound").Tap("Sound").Tap("Vibration").Tap("Vibration");
+            game.Tap("More games").Wait(2).Back().Wait(1).Tap("#Footnote").Until("TX Version");
+            game.Tap("Pages").Tap("Remote Config").Tap("Caching");
+            game.Back().Reach("#Play");
+
+            game.StartLevel().Solve().Reach("Allow").Tap("Allow").NextLevel();
+            game.Swipe(game.Level.Bonus[0]).Wait(1);
+            game.Reach("#CoinVideo").Tap("#CoinVideo").Until("Reward earned").Tap("Collect").Wait(3);
+            game.Reach("#Coins").Tap("#Coins").Tap("#bundle_comet").Tap("Buy").Wait(3).Tap("#Close");
+            game.Key("d").Tap("Pages").Tap("VIP").Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
+            game.Tap("Collect Daily Bonus").Wait(1).Back();
+            game.SwipeAnyBoardWord();
+            game.Reach("#Dictionary").Tap("#Dictionary").Wait(1).Back().ReachWheel();
+
+            game.Tap("#Gear").Tap("Home").Reach("#Calendar").Tap("#Calendar").Wait(2).Tap("#PlayDay").Wait(3);
+            game.ReachWheel().Solve().Reach("#PreviousMonth").Wait(1);
+        }
+
+        using (var game = _profile.Launch(NextDay)) game.Reach("#Play");
+        Keys = _profile.Keys;
+        Earned = Belongings.Of(_profile);
+    }
+
+    public IReadOnlyList<string> Keys { get; }
+
+    /// <summary>What the player owns, by key.</summary>
+    public Dictionary<string, int> Earned { get; }
+
+    public string SaveFile => _profile.PathOf("save.db");
+
+    public object? Setting(string key) => _profile.Setting(key);
+
+    public void Dispose() => _profile.Dispose();
+}
