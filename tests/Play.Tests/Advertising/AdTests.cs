@@ -45,7 +45,7 @@ public sealed class AdTests
     public void The_footer_stays_below_the_wheel_and_gives_way_to_windows(int bottomInset)
     {
         using var profile = Profile.AtLevel(200).WithDevice(new { insets = new { bottom = bottomInset } });
-        using var game = profile.Launch().Reach("#Gear").Tap("#Gear").Wait(1);
+        using var game = profile.Launch().OpenSettings();
         Assert.DoesNotContain("Ad", game.Texts);
 
         game.Tap("#Close").StartLevel();

@@ -35,7 +35,7 @@ public sealed class MiniStoreTests
     }
 
     private static RunningGame OpenStore(Profile profile) =>
-        profile.Launch().Reach("#Gear").Tap("#Gear").Wait(1).Tap("More games").Wait(2);
+        profile.Launch().OpenSettings().Tap("More games").Wait(2);
 
     private static IEnumerable<string> Apps(RunningGame game) =>
         game.Buttons.Where(button => button.Name == "App").Select(button => button.Text);

@@ -52,6 +52,9 @@ internal sealed partial class RunningGame(DriverProcess driver) : IDisposable
 
     public RunningGame Back() => Key("escape");
 
+    /// <summary>Taps the gear as soon as nothing is in its way, and lets the settings window open.</summary>
+    public RunningGame OpenSettings() => Reach("#Gear").Tap("#Gear").Wait(1);
+
     /// <summary>Opens the debug menu by its key and picks a page from its list. A player's device has only the Info page.</summary>
     public RunningGame OpenDebugPage(string title) => Key("d").Tap("#DebugTabs").Tap(title);
 

@@ -12,7 +12,7 @@ public sealed class SharingTests
     {
         using var profile = Profile.AtLevel(2).WithDevice(new { country, installedApps = new[] { second, first } });
 
-        using var game = profile.Launch().Reach("#Gear").Tap("#Gear").Wait(1).Tap("Share");
+        using var game = profile.Launch().OpenSettings().Tap("Share");
         game.Until(first).Tap("Cancel").Until(second).Tap("Cancel").Until("Share Via").Tap("Save picture").Until("Picture saved");
 
         Assert.Equal("PNG"u8, File.ReadAllBytes(profile.PathOf("data/Image.png")).AsSpan(1, 3));

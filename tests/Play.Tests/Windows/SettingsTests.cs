@@ -72,5 +72,5 @@ public sealed class SettingsTests : IDisposable
         return [.. game.Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text)];
     }
 
-    private RunningGame OpenSettings() => _profile.Launch().Reach("#Gear").Tap("#Gear").Wait(1);
+    private RunningGame OpenSettings() => _profile.Launch().OpenSettings();
 }
