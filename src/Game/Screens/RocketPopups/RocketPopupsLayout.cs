@@ -32,11 +32,11 @@ internal static class RocketPopupsLayout
         var progress = new ProgressBar(Palette.GoDeep, InnerWidth - 2 * Sizes.Margin).At(Anchor.Bottom, 0, 28);
         sky.Named("Sky").Sized(InnerWidth, 520).Holding(progress);
 
-        var words = Texts.Strong().Tinted(Palette.Primary).Stretched(28, 16, 28, 62);
+        var words = Texts.Strong().Tinted(Palette.Primary).Stretched(28, 20, 28, 92);
         (words.Wrap, words.MinFontSize) = (true, 16);
-        var ready = Stacks.Layer("Ready", words, Note("RocketTapAWord").Pinned(Anchor.Bottom, 0, 36));
+        var ready = Stacks.Layer("Ready", words, Note("RocketTapAWord").Pinned(Anchor.Bottom, 0, 52));
         var notReady = Stacks.Layer("NotReady", Note("RocketNoWords"));
-        var list = Cards.Well().Sized(0, 230).Holding(ready, notReady);
+        var list = Cards.Well().Sized(0, 250).Holding(ready, notReady);
 
         var reward = Texts.Strong(size: 46).Tinted(Palette.Ink);
         var claim = Buttons.Primary("Claim", "RocketClaim".L()).Sized(520, 144);
