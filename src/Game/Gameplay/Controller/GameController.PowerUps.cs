@@ -15,13 +15,13 @@ internal sealed partial class GameController
     {
         if (kind == typeof(RevealLetterPowerUpSO))
         {
-            ReportPowerUp("hint");
+            ReportPowerUp(RevealLetterPowerUpSO.ReportedName);
             assets.CurrentLevelData.NumberOfHintsUsed++;
             ActivatePowerUpRevealLetter();
         }
         else if (kind == typeof(RevealLettersPowerUpSO))
         {
-            ReportPowerUp("meteor_shower");
+            ReportPowerUp(RevealLettersPowerUpSO.ReportedName);
             assets.CurrentLevelData.NumberOfCometsUsed++;
             ActivatePowerUpRevealLetters();
         }

@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Levels;
+using Novaquill.Game.Gameplay.PowerUps;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Reporting.CrashReports;
@@ -32,7 +33,7 @@ internal sealed partial class GameController
         level.Subgroup.Group?.GroupName ?? "", level.Subgroup.SubgroupName, level.LevelNumber,
         level.LevelWords.Count, level.BonusWords.Length);
 
-    public void SendEventForPickATile() => ReportPowerUp("pick_a_tile");
+    public void SendEventForPickATile() => ReportPowerUp(RevealSelectedLetterPowerUpSO.ReportedName);
 
     private static void Report(Action send) => GameManager.Required.SendAnalyticEvent(send);
 

@@ -8,10 +8,6 @@ namespace Novaquill.Game.Gameplay.PowerUps;
 /// <summary>Decides each request for a power-up: paid with an owned unit, paid with coins, or sent to the shop.</summary>
 internal sealed class PowerUpPlayerInventoryControllerSO : IDataPersistable
 {
-    private const string HintName = "hint";
-    private const string MeteorShowerName = "meteor_shower";
-    private const string PickTileName = "pick_a_tile";
-
     private readonly GameChannels _channels;
 
     public PowerUpPlayerInventoryControllerSO(GameChannels channels)
@@ -66,18 +62,18 @@ internal sealed class PowerUpPlayerInventoryControllerSO : IDataPersistable
     {
         if (kind == Hint)
         {
-            _channels.PowerUpPurchased.RaiseEvent(HintName);
+            _channels.PowerUpPurchased.RaiseEvent(RevealLetterPowerUpSO.ReportedName);
             Charge(Hint);
         }
         else if (kind == Meteor)
         {
             Charge(Meteor);
-            _channels.PowerUpPurchased.RaiseEvent(MeteorShowerName);
+            _channels.PowerUpPurchased.RaiseEvent(RevealLettersPowerUpSO.ReportedName);
         }
         else
         {
             Wallet.UpdateCoinVisualsTo(Wallet.CurrentCoinAmount - PickTile.PowerUpCost);
-            _channels.PowerUpPurchased.RaiseEvent(PickTileName);
+            _channels.PowerUpPurchased.RaiseEvent(RevealSelectedLetterPowerUpSO.ReportedName);
         }
     }
 

@@ -22,12 +22,24 @@ internal abstract class PowerUpTypeSO(IntVariable cost, PowerUpActivationRequest
 
 /// <summary>The hint: reveals one cell.</summary>
 internal sealed class RevealLetterPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
-    : PowerUpTypeSO(cost, requests);
+    : PowerUpTypeSO(cost, requests)
+{
+    /// <summary>Its name in reports of its use and purchase.</summary>
+    public const string ReportedName = "hint";
+}
 
 /// <summary>The meteor shower: reveals several cells.</summary>
 internal sealed class RevealLettersPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
-    : PowerUpTypeSO(cost, requests);
+    : PowerUpTypeSO(cost, requests)
+{
+    /// <inheritdoc cref="RevealLetterPowerUpSO.ReportedName"/>
+    public const string ReportedName = "meteor_shower";
+}
 
 /// <summary>Pick-a-tile: reveals the cell that the player taps.</summary>
 internal sealed class RevealSelectedLetterPowerUpSO(IntVariable cost, PowerUpActivationRequestEventChannelSO requests)
-    : PowerUpTypeSO(cost, requests);
+    : PowerUpTypeSO(cost, requests)
+{
+    /// <inheritdoc cref="RevealLetterPowerUpSO.ReportedName"/>
+    public const string ReportedName = "pick_a_tile";
+}
