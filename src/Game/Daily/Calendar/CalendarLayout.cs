@@ -116,10 +116,11 @@ internal static class CalendarLayout
     private static InGameCalendarTutorialManager Tutorial(GameplayScreen play, GameAssets assets)
     {
         var overlay = TutorialOverlays.DarkOverlay(play);
-        var text = Texts.Strong(size: Sizes.Caption).Tinted(Palette.Ink).Shrinking().Stretched(150, 8, Sizes.Margin, 8);
-        var message = new Shape(Palette.Card, 44).Named("CatMessage").Sized(Sizes.CardWidth, 108).Inactive()
+        var text = Texts.Strong().Tinted(Palette.Ink).Shrinking().Stretched(170, 6, Sizes.CardPadding, 6);
+        var message = new Shape(Palette.Card, Shape.Round) { Shadow = Palette.Lift }.Named("CatMessage")
+            .Sized(Sizes.CardWidth, 124).Inactive()
             .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial + 2 })
-            .Holding(Art.Picture("cat-head", 88).At(Anchor.Left, Sizes.Margin), text);
+            .Holding(Art.Picture("cat-head", 108).At(Anchor.Left, Sizes.Margin), text);
 
         TutorialOverlays.Canvas(play, "CatTutorial").Add(overlay);
         play.Feedback.Add(message.Pinned(Anchor.Center, 0, 16));
