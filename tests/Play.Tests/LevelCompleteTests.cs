@@ -104,6 +104,23 @@ public sealed class LevelCompleteTests
             [.. game.Buttons.Where(button => button.Name is "Rocket" or "Coins").Select(button => button with { Text = "" })];
     }
 
+    // The first while the board's last word is revealed, the second while the bonus words' coins fly to the counter.
+    [Theory]
+    [InlineData(1.2)]
+    [InlineData(2.5)]
+    public void Closing_the_game_during_the_payout_loses_none_of_the_bonus_words_coins(double secondsAfter)
+    {
+        using var profile = Profile.AtLevel(14).With("Tutorial_BonusWord", 1);
+        using (var game = profile.Launch().StartLevel().Wait(1))
+        {
+            foreach (var word in game.Level.Bonus.Take(2)) game.ReachWheel().Swipe(word).Wait(1);
+            game.Solve().Wait(secondsAfter).Kill();
+        }
+
+        using var again = profile.Launch().StartLevel();
+        Assert.Equal((15, StartingCoins + 2), (again.Level.Number, profile.Int("Coins")));
+    }
+
     [Fact]
     public void The_dictionary_is_pointed_out_after_one_level_only()
     {

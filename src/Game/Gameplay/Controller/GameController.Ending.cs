@@ -36,7 +36,8 @@ internal sealed partial class GameController
         if (IsDaily) CompleteDailyPuzzle();
         RaycastBlocker.Required.Activate();
 
-        // From here on the level is won: a restart finds the full board and moves on.
+        // From here on the level is won: a restart finds the full board and moves on, with the bonus words paid.
+        if (BonusWordsFound > 0) BonusPayout.CreditBonusWords();
         GameManager.RequestSave();
         if (!IsDaily) Preloader.Bake(LevelComplete.Overlay);
         yield return Wait.Seconds(0.5f);

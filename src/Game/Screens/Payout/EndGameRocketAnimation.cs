@@ -19,6 +19,7 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
     private const float LandedCoinScale = 0.5f;
 
     private Vector2 _lastRocketPlace;
+    private int? _coinsShownBefore;
 
     public required BorrowedButton RocketButton { get; init; }
 
@@ -35,11 +36,32 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
     /// <summary>Beyond the counter, off the screen.</summary>
     public required SceneObject EndFlightPoint { get; init; }
 
-    /// <param name="onComplete">Runs when the last coin has landed.</param>
-    public void EndGameAnimation(Action? onComplete) =>
-        Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, onComplete));
+    private int Award => assets.BonusWordsAward.NumberOfCoinsPerLetter;
 
-    private IEnumerable<Wait> PayOut(int words, Action? onComplete)
+    /// <summary>
+    /// Puts the bonus words' coins in the wallet at once, while the counter still shows the coins before them. Called as the
+    /// board fills, it makes them the player's in the same save, so that a game closed before they land loses none.
+    /// </summary>
+    public void CreditBonusWords()
+    {
+        if (_coinsShownBefore is not null) return;
+
+        _coinsShownBefore = assets.Wallet.CurrentCoinAmount;
+        assets.Wallet.ChangeCoinAmountBy(
+            assets.BonusWords.GetDiscoveredBonusWords().Count * Award, updateVisuals: false, isCoinAnimation: false);
+        GameManager.RequestSave();
+    }
+
+    /// <param name="onComplete">Runs when the last coin has landed.</param>
+    public void EndGameAnimation(Action? onComplete)
+    {
+        CreditBonusWords();
+        var shownBefore = _coinsShownBefore ?? assets.Wallet.CurrentCoinAmount;
+        _coinsShownBefore = null;
+        Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, shownBefore, onComplete));
+    }
+
+    private IEnumerable<Wait> PayOut(int words, int shownBefore, Action? onComplete)
     {
         RocketFill.Active = false;
         rocket.Rotated(0).Scaled(1).ScreenPosition = _lastRocketPlace = RocketButton.Object.ScreenPosition;
@@ -48,7 +70,7 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
 
         TopHudController.Required.SetCanvasCamera(TopHudCamera.Main);
         var flight = TakeRocketToTarget();
-        FlyCoins(words)
+        FlyCoins(words, shownBefore)
             .OnComplete(() => TopHudController.Required.SetCanvasCamera(TopHudCamera.AboveUi))
             .OnComplete(onComplete);
         yield return Wait.For(flight);
@@ -75,15 +97,20 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
         if (step != Vector2.Zero) rocket.Rotation = float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)) - 90;
     }
 
-    private Sequence FlyCoins(int count)
+    private Sequence FlyCoins(int count, int shownBefore)
     {
         var flights = Tween.Sequence().InsertCallback(FirstCoinDelay, AudioManager.Required.PlayAwardsCoinsLow);
-        for (var i = 0; i < count; i++) flights.Insert(FirstCoinDelay + i * SecondsBetweenCoins, Fly(coinPool.UnPark()));
+        for (var i = 0; i < count; i++)
+        {
+            // The last coin shows what the wallet really holds.
+            int? shown = i == count - 1 ? null : shownBefore + (i + 1) * Award;
+            flights.Insert(FirstCoinDelay + i * SecondsBetweenCoins, Fly(coinPool.UnPark(), shown));
+        }
 
         return flights;
     }
 
-    private Sequence Fly(FinishedCoinAnimationView coin)
+    private Sequence Fly(FinishedCoinAnimationView coin, int? shown)
     {
         // A pooled coin is still where it last landed.
         coin.Object.ScreenPosition = RocketButton.Object.ScreenPosition;
@@ -95,9 +122,9 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
             .OnComplete(() =>
             {
                 coinPool.Park(coin);
-                var award = assets.BonusWordsAward.NumberOfCoinsPerLetter;
-                assets.Wallet.ChangeCoinAmountBy(award, updateVisuals: true, isCoinAnimation: true);
-                GameManager.RequestSave();
+                if (shown is { } amount) assets.Wallet.UpdateCoinVisualsTo(amount);
+                else assets.Wallet.SetCoinVisualsToCurrentAmount();
+                assets.Wallet.ChangeCoinAmountBy(0, updateVisuals: false, isCoinAnimation: true);
             });
     }
 }
