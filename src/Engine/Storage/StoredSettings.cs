@@ -9,6 +9,7 @@ public static partial class StoredSettings
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, object> Values = [];
     private static readonly Dictionary<string, object?> Changes = [];
+    private static readonly HashSet<string> Named = [];
 
     /// <summary>A copy of the keys, in ordinal order.</summary>
     public static IReadOnlyList<string> Keys
@@ -18,6 +19,18 @@ public static partial class StoredSettings
             lock (Gate)
             {
                 return [.. Values.Keys.Order(StringComparer.Ordinal)];
+            }
+        }
+    }
+
+    /// <summary>Every key that has been read, written or deleted since the process began, in ordinal order.</summary>
+    public static IReadOnlyList<string> NamedKeys
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return [.. Named.Order(StringComparer.Ordinal)];
             }
         }
     }
@@ -41,6 +54,7 @@ public static partial class StoredSettings
     {
         lock (Gate)
         {
+            Named.Add(key);
             if (Values.Remove(key)) Changes[key] = null;
         }
     }
@@ -54,6 +68,7 @@ public static partial class StoredSettings
     {
         lock (Gate)
         {
+            Named.Add(key);
             return Values.GetValueOrDefault(key);
         }
     }
@@ -62,6 +77,7 @@ public static partial class StoredSettings
     {
         lock (Gate)
         {
+            Named.Add(key);
             if (!value.Equals(Values.GetValueOrDefault(key)))
             {
                 Values[key] = value;

@@ -26,6 +26,9 @@ internal sealed partial class RunningGame(DriverProcess driver) : IDisposable
 
     public IReadOnlyList<string> Errors => List<string>("errors");
 
+    /// <summary>Every stored key that the game has read, written or deleted so far.</summary>
+    public IReadOnlyList<string> NamedKeys => List<string>("keys");
+
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <param name="target">A label, or <c>#Name</c> for an object's name.</param>

@@ -5,8 +5,14 @@ namespace Novaquill.Play.Tests.Endurance;
 public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProfile>
 {
     [Fact]
-    public void The_played_profile_holds_every_stored_key() =>
+    public void The_played_profile_holds_every_stored_key()
+    {
         Assert.Equal(StoredKeys.Played.Order(StringComparer.Ordinal), played.Keys.Order(StringComparer.Ordinal));
+        var unlisted = played.NamedKeys.Except(StoredKeys.Played)
+            .Where(key => !StoredKeys.Unplayed.Any(listed => key.StartsWith(listed, StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal);
+        Assert.True(!unlisted.Any(), $"The game uses keys that StoredKeys does not list: {string.Join(", ", unlisted)}");
+    }
 
     [Theory]
     [InlineData("garbage")]

@@ -4,17 +4,23 @@ namespace Novaquill.Play.Tests.Endurance;
 
 /// <summary>
 /// A tester at level 49 who has done a little of everything that the game stores, and comes back the next day: who has
-/// changed the settings and a debug switch, allowed reminders, finished a level, found a bonus word, read a definition, watched a video, bought
-/// a pack and VIP, left a board half solved and played the day's puzzle.
+/// changed the settings and a debug switch, allowed reminders, finished a level, found a bonus word, read a definition,
+/// watched a video, bought a pack and VIP, left a board half solved and played the day's puzzle.
 /// </summary>
 public sealed class PlayedProfile : IDisposable
 {
     public const string NextDay = "2024-03-16T12:00:00";
 
-    private readonly Profile _profile = Profile.AtLevel(49).AsTester().With("notifications_endround_events", 6);
+    // What earlier sessions left: a question about reminders that is due, and what only the debug menu stores.
+    private readonly Profile _profile = Profile.AtLevel(49).AsTester()
+        .With("notifications_endround_events", 6)
+        .With("LocalizationCurrentLanguage", "en")
+        .With("AdsTestMode", "AdsTestMode")
+        .With("CustomInterstitialShowEvents", "eyJFdmVudENvdW50ZXJzIjp7IkxldmVsRW5kIjoxfX0=");
 
     public PlayedProfile()
     {
+        var named = new HashSet<string>();
         using (var game = _profile.Launch())
         {
             game.Reach("#Gear").Tap("#Gear").Wait(1).Tap("Sound").Tap("Sound").Tap("Vibration").Tap("Vibration");
@@ -33,14 +39,19 @@ public sealed class PlayedProfile : IDisposable
 
             game.Tap("#Gear").Tap("Home").Reach("#Calendar").Tap("#Calendar").Wait(2).Tap("#PlayDay").Wait(3);
             game.ReachWheel().Solve().Reach("#PreviousMonth").Wait(1);
+            named.UnionWith(game.NamedKeys);
         }
 
-        using (var game = _profile.Launch(NextDay)) game.Reach("#Play");
+        using (var game = _profile.Launch(NextDay)) named.UnionWith(game.Reach("#Play").NamedKeys);
+        NamedKeys = named;
         Keys = _profile.Keys;
         Earned = Belongings.Of(_profile);
     }
 
     public IReadOnlyList<string> Keys { get; }
+
+    /// <summary>Every key that the game read, wrote or deleted while this was played.</summary>
+    public IReadOnlySet<string> NamedKeys { get; }
 
     /// <summary>What the player owns, by key.</summary>
     public Dictionary<string, int> Earned { get; }

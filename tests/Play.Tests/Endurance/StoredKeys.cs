@@ -5,22 +5,21 @@ namespace Novaquill.Play.Tests.Endurance;
 /// the game begins to store fails the test until it is listed here.
 /// </summary>
 /// <remarks>
-/// Stored, but never left by that player: "CustomInterstitialShowEvents" (read, never written), "Items" (nothing creates its
-/// owner), "ad_revenue_agg" and "billing-delivered-ID" (removed once sent or credited), "NotificationPermissionStatus" (only
-/// deleted), "LocalizationCurrentLanguage" and "debug_console_data" (the debug menu's language list and console), "AdsTestMode"
-/// (a presence flag of the debug menu), and the older editions' "terms", "gdpr", "ccpa", "DefaultConsentProvider" and
-/// "local_notofications", which are read only where their successors are absent.
+/// "CustomInterstitialShowEvents" is read and never written, "LocalizationCurrentLanguage" and "AdsTestMode" are written only
+/// by the debug menu, so the played profile starts with them. "Items" and "debug_console_data" are never named in that play.
 /// </remarks>
 internal static class StoredKeys
 {
     public static readonly string[] Played =
     [
         "APP_TIME_SAVE_KEY",
+        "AdsTestMode",
         "AppRatingModuleData",
         "AttCachedValue",
         "CachingEnabled",
         "Coins",
         "CurrentTutorialPhase",
+        "CustomInterstitialShowEvents",
         "DAILY_REWARD_SAVE_POPUP_DATA",
         "DEBUG_DISABLED",
         "DailyChallenge",
@@ -33,6 +32,7 @@ internal static class StoredKeys
         "LastSavedLexoraVersion",
         "Last_Level",
         "LevelProgress",
+        "LocalizationCurrentLanguage",
         "Max_Level",
         "PP_Settings_Sound",
         "PP_Settings_Vibration",
@@ -74,5 +74,17 @@ internal static class StoredKeys
         "store-first-purchase",
         "targeted_ads",
         "tavrix-inventory-data",
+    ];
+
+    /// <summary>Keys that the game names in that play but does not leave, or that a purchase names by its id.</summary>
+    public static readonly string[] Unplayed =
+    [
+        "NotificationPermissionStatus", // an older record, deleted at every start
+        "ad_revenue_agg", // removed once the next start has sent it
+        "billing-delivered-", // per purchase, removed once the ledger has let the purchase go
+        "ccpa", // an older edition's consents, read only while their successor is absent
+        "DefaultConsentProvider",
+        "gdpr",
+        "local_notofications", // an older edition's reminders, likewise
     ];
 }

@@ -35,6 +35,7 @@ internal static class Commands
         ["level"] = player => Describe(player.WaitForLevel()),
         ["sounds"] = player => new { sounds = player.TakeSounds() },
         ["errors"] = Errors,
+        ["keys"] = _ => new { keys = StoredSettings.NamedKeys },
     };
 
     /// <summary>Runs one line, and gives what it has to tell, if anything.</summary>
