@@ -29,12 +29,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
         {
             using var profile = new Profile();
             File.Copy(played.SaveFile, profile.PathOf("save.db"), overwrite: true);
-            profile.With(key, damage switch
-            {
-                "garbage" => "\u0001{[\"%garbage",
-                "an empty text" => "",
-                _ => played.Setting(key) is string ? 7 : "7",
-            });
+            profile.With(key, Damaged(played.Setting(key), damage));
 
             using (var game = profile.Launch(PlayedProfile.NextDay))
             {
@@ -45,6 +40,28 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
 
             Assert.Empty(played.Keys.Except(profile.Keys).Except([key]));
             Belongings.AssertKept(played.Earned, profile, apartFrom: key);
+        }
+    }
+
+    // An older edition's records are read by the first start of this one, and then removed.
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("an empty text")]
+    [InlineData("the wrong type")]
+    public void Each_older_editions_key_in_turn_can_be_replaced_by(string damage)
+    {
+        var faults = StoredKeys.Older.AsParallel().WithDegreeOfParallelism(4)
+            .Select(key => Record.Exception(() => PlayWith(key)) is { } fault ? $"{key}: {fault.Message}" : null)
+            .OfType<string>().ToArray();
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+        void PlayWith(string key)
+        {
+            using var profile = new Profile(hasAcceptedTerms: false).With(key, Damaged("a record", damage));
+            using var game = profile.Launch();
+            var level = game.EnterLevel().Level.Number;
+            game.Solve().Reach("#Continue");
+            Assert.Equal(level, profile.Int("Last_Level"));
         }
     }
 
@@ -76,4 +93,11 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
 
         Assert.Equal((19, 777), (profile.Int("Max_Level"), profile.Int("Coins")));
     }
+
+    private static object Damaged(object? stored, string damage) => damage switch
+    {
+        "garbage" => "\u0001{[\"%garbage",
+        "an empty text" => "",
+        _ => stored is string ? 7 : "7",
+    };
 }

@@ -76,15 +76,15 @@ internal static class StoredKeys
         "tavrix-inventory-data",
     ];
 
+    /// <summary>An older edition's consents and reminders, read only while their successors are absent.</summary>
+    public static readonly string[] Older = ["terms", "gdpr", "ccpa", "DefaultConsentProvider", "local_notofications"];
+
     /// <summary>Keys that the game names in that play but does not leave, or that a purchase names by its id.</summary>
     public static readonly string[] Unplayed =
     [
         "NotificationPermissionStatus", // an older record, deleted at every start
         "ad_revenue_agg", // removed once the next start has sent it
         "billing-delivered-", // per purchase, removed once the ledger has let the purchase go
-        "ccpa", // an older edition's consents, read only while their successor is absent
-        "DefaultConsentProvider",
-        "gdpr",
-        "local_notofications", // an older edition's reminders, likewise
+        .. Older,
     ];
 }
