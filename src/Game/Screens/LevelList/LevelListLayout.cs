@@ -1,6 +1,7 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Fitting;
 using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Panels;
 
@@ -19,7 +20,7 @@ internal static class LevelListLayout
     {
         var boxes = new VerticalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
         var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }
-            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0);
+            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance());
         var close = Buttons.Round("Close", Icons.Close, 100).At(Anchor.Right, -Sizes.Margin);
         var heading = new Shape(Palette.Night) { Shadow = Palette.Lift }.Named("Heading").Across(Anchor.Top, Sizes.TopBar)
             .Holding(Texts.Strong("Levels".L(), Sizes.Heading), close);
