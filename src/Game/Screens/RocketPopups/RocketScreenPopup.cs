@@ -1,4 +1,5 @@
 using Novaquill.Game.Gameplay.Rocket;
+using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.CoinFlight;
 using Novaquill.Game.Screens.Helpers;
@@ -111,12 +112,16 @@ internal sealed class RocketScreenPopup(PopupFrame frame, RocketPad pad, GameAss
             .Join(CoinCounter.FadeTo(1, FadeSeconds))
             .Join(Card.FadeTo(0, FadeSeconds))
             .Eased(Ease.Linear)
-            .OnComplete(PayReward);
+            .OnComplete(ShowReward);
 
+        // Paid with the fuel's emptying, in one save: a game closed while the rocket lifts off keeps both or neither.
+        assets.Wallet.ChangeCoinAmountBy(assets.RocketReward.Value, updateVisuals: false, isCoinAnimation: false);
         assets.Rocket.ResetPowerUpVariables();
         assets.BonusWords.ResetDiscoveredWords();
+        GameManager.RequestSave();
     }
 
-    private void PayReward() => CoinsAnimationController.Required.PayFrom(
-        pad.Object, assets.RocketReward.Value, () => RunAfter(Wait.Seconds(DelayToHidePopup), HideThisPopup));
+    private void ShowReward() => CoinsAnimationController.Required.ShowFrom(
+        pad.Object, assets.RocketReward.Value, assets.Wallet.CurrentCoinAmount,
+        () => RunAfter(Wait.Seconds(DelayToHidePopup), HideThisPopup));
 }
