@@ -20,10 +20,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
     [InlineData("the wrong type")]
     public void Each_stored_key_in_turn_can_be_replaced_by(string damage)
     {
-        var faults = played.Keys.AsParallel().WithDegreeOfParallelism(4)
-            .Select(key => Record.Exception(() => PlayWithout(key)) is { } fault ? $"{key}: {fault.Message}" : null)
-            .OfType<string>().ToArray();
-        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        AssertEachPlays(played.Keys, PlayWithout);
 
         void PlayWithout(string key)
         {
@@ -50,10 +47,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
     [InlineData("the wrong type")]
     public void Each_older_editions_key_in_turn_can_be_replaced_by(string damage)
     {
-        var faults = StoredKeys.Older.AsParallel().WithDegreeOfParallelism(4)
-            .Select(key => Record.Exception(() => PlayWith(key)) is { } fault ? $"{key}: {fault.Message}" : null)
-            .OfType<string>().ToArray();
-        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        AssertEachPlays(StoredKeys.Older, PlayWith);
 
         void PlayWith(string key)
         {
@@ -92,6 +86,15 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
             game.AllowErrors().Wait(2).Shot(profile.PathOf("home.png")).Until($"content/{file}").Tap("Quit");
 
         Assert.Equal((19, 777), (profile.Int("Max_Level"), profile.Int("Coins")));
+    }
+
+    /// <summary>Plays once for each key, four games at a time, and names every key whose game failed.</summary>
+    private static void AssertEachPlays(IEnumerable<string> keys, Action<string> play)
+    {
+        var faults = keys.AsParallel().WithDegreeOfParallelism(4)
+            .Select(key => Record.Exception(() => play(key)) is { } fault ? $"{key}: {fault.Message}" : null)
+            .OfType<string>().ToArray();
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     private static object Damaged(object? stored, string damage) => damage switch
