@@ -11,7 +11,7 @@ public sealed class LevelListTests
         using var profile = Profile.AtLevel(30);
         using var game = OpenList(profile);
 
-        game.Tap("Lumi").Tap("2").Until("Go to level 2?");
+        game.Tap("Lumi").Wait(1).Tap("2").Until("Go to level 2?");
         Assert.True(game.Shows("You have reached level 30"));
         game.Back().Wait(1);
         Assert.Equal((29, true), (profile.Int("Max_Level"), game.CanTap("2")));
