@@ -28,6 +28,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
         _picture = new WindowPicture(_window);
+        Renderer.Expect(_picture.Viewport);
         Guard.Run(SetIcon);
     }
 

@@ -8,6 +8,9 @@ public static class Preloader
 {
     private static Task _queue = Task.CompletedTask;
 
+    // Apart from the drawings that are read at the start, so that a screen about to open need not wait for them all.
+    private static Task _bakes = Task.CompletedTask;
+
     /// <summary>Parses the SVG files in folders of the content.</summary>
     public static void ReadDrawings(params string[] folders)
     {
@@ -37,10 +40,12 @@ public static class Preloader
 
         var pixels = Vector2.Round(size * scale);
         var picture = SpriteCache.Reserve(sprite, (int)pixels.X, (int)pixels.Y, tint.WithAlpha(1));
-        if (!picture.IsValueCreated) Enqueue(() => _ = picture.Value);
+        if (!picture.IsValueCreated) _bakes = Then(_bakes, () => _ = picture.Value);
     }
 
-    internal static void Enqueue(Action work) => _queue = _queue.ContinueWith(_ => Try(work), TaskScheduler.Default);
+    internal static void Enqueue(Action work) => _queue = Then(_queue, work);
+
+    private static Task Then(Task queue, Action work) => queue.ContinueWith(_ => Try(work), TaskScheduler.Default);
 
     private static void Try(Action work)
     {

@@ -40,7 +40,7 @@ public static class Renderer
     /// <summary>Counts changes, so that a kept picture can tell whether it is out of date.</summary>
     internal static long ChangeCount { get; private set; }
 
-    /// <summary>The window's pixels per pixel of the screen; none until a window has been drawn.</summary>
+    /// <summary>The window's pixels per pixel of the screen; none until a window is expected or drawn.</summary>
     internal static float? WindowScale { get; private set; }
 
     /// <summary>A surface in the one pixel format that draws fast.</summary>
@@ -55,10 +55,19 @@ public static class Renderer
         Paint(surface, viewport, still);
     }
 
+    /// <summary>Tells the size of the window before its first picture, so that pictures can be baked for it meanwhile.</summary>
+    public static void Expect(Viewport viewport)
+    {
+        if (WindowScale is not null) return;
+
+        RehearseBlur(ScreenIn(viewport).Size);
+        WindowScale = viewport.Scale;
+    }
+
     /// <summary>Brings up to date a surface that still holds the last picture, and gives the areas that it drew.</summary>
     public static IReadOnlyList<SKRectI> Update(SKSurface surface, Viewport viewport)
     {
-        if (WindowScale is null) RehearseBlur(ScreenIn(viewport).Size);
+        Expect(viewport);
         WindowScale = viewport.Scale;
         Paint(surface, viewport, still: false);
         _drawn = (surface, viewport, ClearColor, Backdrop);

@@ -39,6 +39,9 @@ internal static class HomeLayout
         });
         menu.OnShowPanel += () => Renderer.Backdrop = sky.Sprite;
 
+        // Home is the first screen to be shown: its pictures are baked while the rest of the game is made.
+        Preloader.Bake(container);
+
         var tutorial = canvas.Attach(Tutorial(container, calendar, calendarPlace, assets));
         var playButton = play.Attach(new MainMenuPlayButton(play));
         return new HomeScreen(menu, playButton, levels, calendar, tutorial, rewardsPlace, quotePlace);
