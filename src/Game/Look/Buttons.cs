@@ -5,6 +5,9 @@ internal static class Buttons
 {
     private const float Lip = 12;
 
+    // A text that reaches into the round ends looks squeezed, so it shrinks before it gets there.
+    private const float TextInset = 60;
+
     /// <summary>The one main button of a screen. Resize it with <c>Sized</c>; its text shrinks to fit.</summary>
     public static LabeledButton Primary(string name, string label = "") =>
         Raised(name, label, new Gradient(Palette.Go, Palette.GoDeep), Palette.GoLip, Sizes.Button).Sized(600, 160);
@@ -56,7 +59,7 @@ internal static class Buttons
 
     private static LabeledButton Raised(string name, string label, Gradient face, Color lip, float fontSize)
     {
-        var text = Texts.Strong(label, fontSize).Shrinking().Stretched(44, 0, 44, 0);
+        var text = Texts.Strong(label, fontSize).Shrinking().Stretched(TextInset, 0, TextInset, 0);
         text.Shadow = new Shadow(lip.WithAlpha(0.6f), Blur: 0, Drop: 3);
 
         var gloss = new Shape(Color.White.WithAlpha(0.17f), Shape.Round).Stretched(34, 9, 34, 0);
