@@ -46,7 +46,7 @@ public sealed class LevelEndTests : GameplayScreenTest
 
         for (var level = 1; level <= 2; level++)
         {
-            payout.EndGameAnimation(null);
+            payout.EndGameAnimation(payout.CreditBonusWords(), null);
             RunSeconds(0.4);
             var waiting = coins.Single(coin => coin.Active);
             Assert.InRange(Vector2.Distance(Play.RocketSlot.ScreenPosition, waiting.ScreenPosition), 0, 1);

@@ -37,7 +37,7 @@ internal sealed partial class GameController
         RaycastBlocker.Required.Activate();
 
         // From here on the level is won: a restart finds the full board and moves on, with the bonus words paid.
-        if (BonusWordsFound > 0) BonusPayout.CreditBonusWords();
+        var coinsShown = BonusPayout.CreditBonusWords();
         GameManager.RequestSave();
         if (!IsDaily) Preloader.Bake(LevelComplete.Overlay);
         yield return Wait.Seconds(0.5f);
@@ -49,7 +49,7 @@ internal sealed partial class GameController
         {
             play.StartAnimation.EndGameAnimation(onComplete: null, isBonus: true);
             yield return Wait.Seconds(0.25f);
-            BonusPayout.EndGameAnimation(EndLevel);
+            BonusPayout.EndGameAnimation(coinsShown, EndLevel);
             yield return Wait.Seconds(BonusWordsFound * PayoutSecondsPerWord + 0.5f);
         }
         else

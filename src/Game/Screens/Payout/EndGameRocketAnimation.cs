@@ -19,7 +19,6 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
     private const float LandedCoinScale = 0.5f;
 
     private Vector2 _lastRocketPlace;
-    private int? _coinsShownBefore;
 
     public required BorrowedButton RocketButton { get; init; }
 
@@ -42,24 +41,20 @@ internal sealed class EndGameRocketAnimation(SceneObject rocket, Pool<FinishedCo
     /// Puts the bonus words' coins in the wallet at once, while the counter still shows the coins before them. Called as the
     /// board fills, it makes them the player's in the same save, so that a game closed before they land loses none.
     /// </summary>
-    public void CreditBonusWords()
+    /// <returns>What the counter shows until the first coin lands.</returns>
+    public int CreditBonusWords()
     {
-        if (_coinsShownBefore is not null) return;
-
-        _coinsShownBefore = assets.Wallet.CurrentCoinAmount;
+        var shownBefore = assets.Wallet.CurrentCoinAmount;
         assets.Wallet.ChangeCoinAmountBy(
             assets.BonusWords.GetDiscoveredBonusWords().Count * Award, updateVisuals: false, isCoinAnimation: false);
         GameManager.RequestSave();
+        return shownBefore;
     }
 
+    /// <summary>Shows the coins that <see cref="CreditBonusWords"/> paid arrive, one a word.</summary>
     /// <param name="onComplete">Runs when the last coin has landed.</param>
-    public void EndGameAnimation(Action? onComplete)
-    {
-        CreditBonusWords();
-        var shownBefore = _coinsShownBefore ?? assets.Wallet.CurrentCoinAmount;
-        _coinsShownBefore = null;
+    public void EndGameAnimation(int shownBefore, Action? onComplete) =>
         Run(PayOut(assets.BonusWords.GetDiscoveredBonusWords().Count, shownBefore, onComplete));
-    }
 
     private IEnumerable<Wait> PayOut(int words, int shownBefore, Action? onComplete)
     {
