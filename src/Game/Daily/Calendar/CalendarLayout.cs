@@ -30,8 +30,9 @@ internal static class CalendarLayout
         var cats = CatsLayout.Build(root, screens.TopHud.CatPlace, assets);
         var month = MonthLayout.Build();
 
-        var container = Stacks.Layer(
-            "Calendar", sky, nextSky, title, cats.Band.At(Anchor.Top, 0, -200), month.Card.At(Anchor.Top, 0, -470));
+        // Only the title shares the top bar's row; the month needs all of the screen's height.
+        var (band, card) = (cats.Band.At(Anchor.Top, 0, -200), month.Card.At(Anchor.Top, 0, -470));
+        var container = Stacks.Layer("Calendar", sky, nextSky, Stacks.SafeArea(title), band, card);
         var canvas = root.Add(Canvases.Create(Depth.Calendar)).Holding(container);
         var close = screens.TopHud.CalendarCloseButton;
         var popup = canvas.Attach(new CalendarPopup(container, screens.Home, close.With(new BackKeyShortcut(close)), background)

@@ -30,7 +30,7 @@ internal static class LevelListLayout
         var list = scroll.Attach(
             new LevelSelectLayoutResolver(scroll, assets.LevelsDatabase, galaxy => Box(galaxy, scroll, pool, focus)));
 
-        var container = Stacks.Layer("LevelList", Art.Sky("home"), scroll, heading, pool);
+        var container = Stacks.Layer("LevelList", Art.Sky("home"), Stacks.SafeArea(scroll, heading), pool);
         var panel = parent.Add(Canvases.Create(Depth.LevelList)).Holding(container)
             .Attach(new LevelListPanel(container, list, assets.Channels.GoToGame)
             {

@@ -43,7 +43,7 @@ internal static class ShopLayout
             "ShopUnavailableTitle".L(), [Art.Picture("chest", 300), Texts.Body("ShopUnavailable".L()), back]).Inactive();
 
         var heading = Texts.Strong("Shop".L(), Sizes.Heading).Across(Anchor.Top, Sizes.TopBar);
-        var (scrim, container) = (Cards.Scrim(), Stacks.Layer("Shop", Art.Sky("home"), scroll, heading, notice));
+        var (scrim, container) = (Cards.Scrim(), Stacks.Layer("Shop", Art.Sky("home"), Stacks.SafeArea(scroll, heading, notice)));
         close.With(new BackKeyShortcut(close));
 
         parent.Add(Canvases.Create(Depth.Shop)).Holding(scrim, container).With(new StorePopup(container, scrim, assets)
