@@ -23,7 +23,7 @@ public sealed class PlayedProfile : IDisposable
         var named = new HashSet<string>();
         using (var game = _profile.Launch())
         {
-            game.Reach("#Gear").Tap("#Gear").Wait(1).Tap("Sound").Tap("Sound").Tap("Vibration").Tap("Vibration");
+            game.OpenSettings().Tap("Sound").Tap("Sound").Tap("Vibration").Tap("Vibration");
             game.Tap("More games").Wait(2).Back().Wait(1).Tap("#Footnote").Until("TX Version");
             game.Tap("Pages").Tap("Remote Config").Tap("Caching");
             game.Back().Reach("#Play");
@@ -32,7 +32,7 @@ public sealed class PlayedProfile : IDisposable
             game.Swipe(game.Level.Bonus[0]).Wait(1);
             game.Reach("#CoinVideo").Tap("#CoinVideo").Until("Reward earned").Tap("Collect").Wait(3);
             game.Reach("#Coins").Tap("#Coins").Tap("#bundle_comet").Tap("Buy").Wait(3).Tap("#Close");
-            game.Key("d").Tap("Pages").Tap("VIP").Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
+            game.OpenDebugPage("VIP").Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
             game.Tap("Collect Daily Bonus").Wait(1).Back();
             game.SwipeAnyBoardWord();
             game.Reach("#Dictionary").Tap("#Dictionary").Wait(1).Back().ReachWheel();
