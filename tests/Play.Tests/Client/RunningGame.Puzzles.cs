@@ -21,6 +21,15 @@ internal sealed partial class RunningGame
     /// <summary>From a level's last word to the wheel of the next level, past any chest, ad or introduction.</summary>
     public RunningGame NextLevel() => Reach("#Continue").Tap("#Continue").ReachWheel();
 
+    /// <summary>From home to the calendar, opened on the current month.</summary>
+    public RunningGame OpenCalendar() => Reach("#Calendar").Tap("#Calendar").Wait(2);
+
+    /// <summary>From the calendar to the wheel of the day that it has chosen.</summary>
+    public RunningGame PlayDay() => Tap("#PlayDay").Wait(3).ReachWheel();
+
+    /// <summary>Swipes the day's missing words and waits until the calendar is back.</summary>
+    public RunningGame FinishDay() => Solve().Reach("#PreviousMonth").Wait(1);
+
     /// <summary>From wherever the game is, even its terms, to the wheel of a level.</summary>
     public RunningGame EnterLevel() => Reach("level");
 

@@ -13,11 +13,11 @@ public sealed class CalendarTests
     {
         using var profile = Player();
         string word;
-        using (var first = Play(Open(profile.Launch()))) word = first.SwipeAnyBoardWord();
+        using (var first = profile.Launch().OpenCalendar().PlayDay()) word = first.SwipeAnyBoardWord();
 
-        using var game = Play(Open(profile.Launch()));
+        using var game = profile.Launch().OpenCalendar().PlayDay();
         Assert.Contains(word, game.FoundWords);
-        Finish(game).Tap("#Day15");
+        game.FinishDay().Tap("#Day15");
 
         var cats = (int)profile.Json(Key)["TotalNumberOfCatsGathered"]!;
         Assert.InRange(cats, 1, 19);
@@ -37,7 +37,7 @@ public sealed class CalendarTests
     public void A_past_day_costs_five_coins(int coins, int left, bool isUnlocked)
     {
         using var profile = Player().With("Coins", coins);
-        using (var game = Open(profile.Launch())) game.Tap("#Day3").Tap("#UnlockDay").Wait(3);
+        using (var game = profile.Launch().OpenCalendar()) game.Tap("#Day3").Tap("#UnlockDay").Wait(3);
 
         Assert.Equal(left, profile.Int("Coins"));
         Assert.Equal(isUnlocked, profile.Json(Key)["ArrayOfDatesUnlocked"]!.Any());
@@ -52,13 +52,13 @@ public sealed class CalendarTests
         using var profile = Player().With("Coins", 100).With(Key, $$$"""
             {"CalendarMonthInfos":[{"Year":2024,"Month":3,"CalendarMonthInfo":{"NumberOfCatsCollected":{{{cats}}}}}]}
             """);
-        using (var game = Play(Open(profile.Launch())))
+        using (var game = profile.Launch().OpenCalendar().PlayDay())
         {
             if (quits) game.Solve().Wait(1.5).Kill();
-            else Assert.Contains($"{100 + paid}", Finish(game).Texts);
+            else Assert.Contains($"{100 + paid}", game.FinishDay().Texts);
         }
 
-        Open(profile.Launch()).Wait(5).Dispose();
+        profile.Launch().OpenCalendar().Wait(5).Dispose();
         Assert.Equal(100 + paid, profile.Int("Coins"));
     }
 
@@ -68,7 +68,7 @@ public sealed class CalendarTests
         using var profile = Player();
         using var game = profile.Launch(BeforeMidnight).Reach("#Calendar").SetClock(AfterMidnight).Wait(1);
         Assert.True(game.Shows("Apr"));
-        Assert.True(Open(game).Shows("April 2024"));
+        Assert.True(game.OpenCalendar().Shows("April 2024"));
     }
 
     [Theory]
@@ -77,9 +77,9 @@ public sealed class CalendarTests
     public void Midnight_in_the_calendar_or_the_puzzle_ticks_the_day_played_and_then_offers_the_new_one(bool inCalendar)
     {
         using var profile = Player();
-        using var game = Open(profile.Launch(BeforeMidnight));
+        using var game = profile.Launch(BeforeMidnight).OpenCalendar();
         if (inCalendar) game.SetClock(AfterMidnight).Wait(1);
-        Finish(Play(game).SetClock(AfterMidnight));
+        game.PlayDay().SetClock(AfterMidnight).FinishDay();
 
         Assert.Equal(["20240331"], Solved(profile));
         Assert.True(game.Shows("April 2024"));
@@ -90,18 +90,12 @@ public sealed class CalendarTests
     public void The_cat_tutorial_does_not_follow_the_player_onto_the_main_path()
     {
         using var profile = Player();
-        using var game = Play(Open(profile.Launch())).Until("to collect the cat");
+        using var game = profile.Launch().OpenCalendar().PlayDay().Until("to collect the cat");
         game.Tap("#Gear").Tap("#Home").Wait(4).StartLevel();
         Assert.False(game.Shows("to collect the cat"));
     }
 
     private static Profile Player() => Profile.AtLevel(40);
-
-    private static RunningGame Open(RunningGame game) => game.Reach("#Calendar").Tap("#Calendar").Wait(2);
-
-    private static RunningGame Play(RunningGame game) => game.Tap("#PlayDay").Wait(3).ReachWheel();
-
-    private static RunningGame Finish(RunningGame game) => game.Solve().Reach("#PreviousMonth").Wait(1);
 
     private static IEnumerable<string?> Solved(Profile profile) => profile.Json(Key)["ArrayOfDatesUnlocked"]!
         .Where(entry => (bool?)entry["SaveData"]?["IsCompleted"] == true)

@@ -37,8 +37,7 @@ public sealed class PlayedProfile : IDisposable
             game.SwipeAnyBoardWord();
             game.Reach("#Dictionary").Tap("#Dictionary").Wait(1).Back().ReachWheel();
 
-            game.Tap("#Gear").Tap("Home").Reach("#Calendar").Tap("#Calendar").Wait(2).Tap("#PlayDay").Wait(3);
-            game.ReachWheel().Solve().Reach("#PreviousMonth").Wait(1);
+            game.Tap("#Gear").Tap("Home").OpenCalendar().PlayDay().FinishDay();
             named.UnionWith(game.NamedKeys);
         }
 

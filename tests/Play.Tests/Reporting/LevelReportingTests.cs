@@ -37,7 +37,7 @@ public sealed class LevelReportingTests
     public void A_crash_report_names_the_place_on_the_main_path_while_a_daily_puzzle_is_played()
     {
         using var profile = Profile.AtLevel(40);
-        using var game = profile.Launch().Reach("#Calendar").Tap("#Calendar").Wait(2).Tap("#PlayDay").Wait(3).ReachWheel();
+        using var game = profile.Launch().OpenCalendar().PlayDay();
 
         Assert.Contains("Opened Level. Index : 39IsDaily : True", profile.Journal("crash").Select(line => (string?)line["log"]));
     }
