@@ -17,7 +17,7 @@ public sealed class CoinVideoTests
         game.Reach(Icon).Tap(Icon).Until("Reward in 3").Back().Wait(3);
         Assert.Contains("100", game.Texts);
 
-        Watch(game);
+        game.WatchCoinVideo();
         Assert.Equal(170, profile.Int("Coins"));
         Assert.Equal(1, (int?)profile.Json(CapKey)["NumberOfRewardedForCoinsShown"]);
         var end = profile.Events("zeph_rewarded_end")[^1];
@@ -30,14 +30,14 @@ public sealed class CoinVideoTests
         using var profile = AtLevel(5);
         using (var game = profile.Launch().StartLevel())
         {
-            for (var video = 0; video < 6; video++) Watch(game);
+            for (var video = 0; video < 6; video++) game.WatchCoinVideo();
             Assert.False(game.Wait(10).ReachWheel().CanTap(Icon));
         }
 
         using var again = profile.Launch("2024-03-15T13:55:00").StartLevel().Wait(10).ReachWheel();
         Assert.False(again.CanTap(Icon));
 
-        Watch(again.SetClock("2024-03-15T14:01:00"));
+        again.SetClock("2024-03-15T14:01:00").WatchCoinVideo();
         Assert.Equal(100 + 7 * 70, profile.Int("Coins"));
     }
 
@@ -66,6 +66,4 @@ public sealed class CoinVideoTests
 
     private static Profile AtLevel(int level) => Profile.AtLevel(level).With("Coins", 100)
         .WithRemoteConfig("""{"NQ_gameplay_rewarded":{"TimerOffScreen":2,"AwardInCoins":70}}""");
-
-    private static void Watch(RunningGame game) => game.Reach(Icon).Tap(Icon).Until("Reward earned").Tap("Collect").Wait(3);
 }

@@ -21,6 +21,9 @@ internal sealed partial class RunningGame
     /// <summary>From a level's last word to the wheel of the next level, past any chest, ad or introduction.</summary>
     public RunningGame NextLevel() => Reach("#Continue").Tap("#Continue").ReachWheel();
 
+    /// <summary>Watches the video that the icon beside the board offers, to its end, and collects the coins.</summary>
+    public RunningGame WatchCoinVideo() => Reach("#CoinVideo").Tap("#CoinVideo").Until("Reward earned").Tap("Collect").Wait(3);
+
     /// <summary>From home to the calendar, opened on the current month.</summary>
     public RunningGame OpenCalendar() => Reach("#Calendar").Tap("#Calendar").Wait(2);
 
