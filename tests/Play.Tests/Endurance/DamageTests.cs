@@ -35,6 +35,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
                 Assert.Equal(level, profile.Int("Last_Level"));
             }
 
+            AssertEveryModuleStarted(profile);
             Assert.Empty(played.Keys.Except(profile.Keys).Except([key]));
             Belongings.AssertKept(played.Earned, profile, apartFrom: key);
         }
@@ -52,10 +53,14 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
         void PlayWith(string key)
         {
             using var profile = new Profile(hasAcceptedTerms: false).With(key, Damaged("a record", damage));
-            using var game = profile.Launch();
-            var level = game.EnterLevel().Level.Number;
-            game.Solve().Reach("#Continue");
-            Assert.Equal(level, profile.Int("Last_Level"));
+            using (var game = profile.Launch())
+            {
+                var level = game.EnterLevel().Level.Number;
+                game.Solve().Reach("#Continue");
+                Assert.Equal(level, profile.Int("Last_Level"));
+            }
+
+            AssertEveryModuleStarted(profile);
         }
     }
 
@@ -96,6 +101,10 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
             .OfType<string>().ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
+
+    // A module that fails to start is reported and the game goes on without it, so only the crash journal tells.
+    private static void AssertEveryModuleStarted(Profile profile) => Assert.DoesNotContain(
+        profile.Journal("crash"), line => $"{line["exception"]}".Contains("InitializeModuleException", StringComparison.Ordinal));
 
     private static object Damaged(object? stored, string damage) => damage switch
     {
