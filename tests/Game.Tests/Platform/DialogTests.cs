@@ -50,6 +50,18 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void A_long_text_fades_out_only_at_an_edge_beyond_which_more_of_it_lies()
+    {
+        Phone.Dialogs.Show("Long", string.Join('\n', Enumerable.Repeat("A line", 200)));
+        RunSeconds(0.5);
+        Assert.Equal([false, true], FadesShown());
+
+        Stage.Root.Find<ScrollView>()?.NormalizedPosition = 1;
+        RunFrames();
+        Assert.Equal([true, false], FadesShown());
+    }
+
+    [Fact]
     public void The_player_is_told_of_a_damaged_save()
     {
         File.WriteAllText(Path.Combine(ProfilePath, "save.db"), new string('x', 5000));
@@ -60,6 +72,14 @@ public sealed class DialogTests : GameTest
 
         Assert.Contains("Saved game damaged", Stage.Root.FindAll<Label>().Select(label => label.Text));
     }
+
+    // The upper edge's first, then the lower's.
+    private static bool[] FadesShown() =>
+    [
+        .. Stage.Root.FindAll<Shape>(includeInactive: true)
+            .Where(shape => shape.Object.Name == "Fade")
+            .Select(shape => shape.Object.Active),
+    ];
 
     private static bool GameHearsEscape()
     {
