@@ -55,6 +55,9 @@ internal sealed partial class RunningGame(DriverProcess driver) : IDisposable
 
     public RunningGame Back() => Key("escape");
 
+    /// <summary>Taps the coin counter, which opens the shop, as soon as nothing is in its way.</summary>
+    public RunningGame OpenShop() => Reach("#Coins").Tap("#Coins");
+
     /// <summary>Taps the gear as soon as nothing is in its way, and lets the settings window open.</summary>
     public RunningGame OpenSettings() => Reach("#Gear").Tap("#Gear").Wait(1);
 

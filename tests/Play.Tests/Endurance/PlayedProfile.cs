@@ -31,7 +31,7 @@ public sealed class PlayedProfile : IDisposable
             game.StartLevel().Solve().Reach("Allow").Tap("Allow").NextLevel();
             game.Swipe(game.Level.Bonus[0]).Wait(1);
             game.WatchCoinVideo();
-            game.Reach("#Coins").Tap("#Coins").Tap("#bundle_comet").Tap("Buy").Wait(3).Tap("#Close");
+            game.OpenShop().Tap("#bundle_comet").Tap("Buy").Wait(3).Tap("#Close");
             game.OpenDebugPage("VIP").Tap("Buy com.novaquill.vip_monthly").Tap("Buy").Until("Available");
             game.Tap("Collect Daily Bonus").Wait(1).Back();
             game.SwipeAnyBoardWord();

@@ -13,7 +13,7 @@ public sealed class ShopTests
         using var profile = Player();
         using (var game = profile.Launch())
         {
-            OpenShop(game).Tap(Bundle).Until("no money is charged").Tap("Buy").Until("523").Kill();
+            game.OpenShop().Tap(Bundle).Until("no money is charged").Tap("Buy").Until("523").Kill();
         }
 
         Assert.Equal(523, profile.Int("Coins"));
@@ -39,7 +39,7 @@ public sealed class ShopTests
     public void A_pack_that_was_paid_for_but_never_delivered_arrives_at_the_next_start()
     {
         using var profile = Player().WithDevice(new { billing = new { delay = 2 } });
-        using (var game = profile.Launch()) OpenShop(game.Wait(8)).Tap(Bundle).Tap("Buy").Kill();
+        using (var game = profile.Launch()) game.Wait(8).OpenShop().Tap(Bundle).Tap("Buy").Kill();
         Assert.Equal(123, profile.Int("Coins"));
 
         using var again = profile.Launch();
@@ -53,7 +53,7 @@ public sealed class ShopTests
     {
         using var profile = Player().WithDevice(new { billing = new { failure } });
         using var game = profile.Launch();
-        Assert.True(OpenShop(game).Tap(Bundle).Wait(1).Shows(Overlay));
+        Assert.True(game.OpenShop().Tap(Bundle).Wait(1).Shows(Overlay));
 
         foreach (var answer in answers) game.Tap(answer);
 
@@ -68,7 +68,7 @@ public sealed class ShopTests
     {
         using var profile = Player().WithDevice(new { billing = new { refusal = true } });
         using var game = profile.Launch();
-        OpenShop(game).Tap(Bundle).Until("cannot be bought right now");
+        game.OpenShop().Tap(Bundle).Until("cannot be bought right now");
         Assert.False(game.Shows(Overlay));
 
         game.Tap("OK").Tap("#coins_small").Until("cannot be bought right now").Tap("OK");
@@ -83,10 +83,10 @@ public sealed class ShopTests
     {
         using var profile = Player().WithDevice(new { billing = new { delay = 20 } });
         using var game = profile.Launch();
-        OpenShop(game.Wait(14)).Until("Shop unavailable").Tap("OK").Wait(12);
+        game.Wait(14).OpenShop().Until("Shop unavailable").Tap("OK").Wait(12);
         Assert.Contains("Market initialization timed out.", profile.Read("log.txt"));
 
-        OpenShop(game).Tap("#coins_small").Tap("Buy").Until("373");
+        game.OpenShop().Tap("#coins_small").Tap("Buy").Until("373");
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class ShopTests
     {
         using var profile = Player().WithRemoteConfig(new { StoreConfig = "{ broken" });
         using var game = profile.Launch();
-        OpenShop(game).Until("Shop unavailable").Tap("OK").StartLevel().SwipeAnyBoardWord();
+        game.OpenShop().Until("Shop unavailable").Tap("OK").StartLevel().SwipeAnyBoardWord();
         Assert.Single(game.FoundWords);
     }
 
@@ -113,6 +113,4 @@ public sealed class ShopTests
     }
 
     private static Profile Player() => Profile.AtLevel(2).With("Coins", 123);
-
-    private static RunningGame OpenShop(RunningGame game) => game.Reach("#Coins").Tap("#Coins");
 }
