@@ -2,9 +2,14 @@ using Novaquill.Game.Advertising.Gating;
 
 namespace Novaquill.Game.Screens.Fitting;
 
-/// <summary>Ends a full-screen list where the footer ad begins, so that the ad, which lies above it, hides none of it.</summary>
-internal sealed class FooterClearance : Component
+/// <summary>
+/// Lets a full-screen list scroll its end clear of the footer ad, which lies above it, by padding its foot with the ad's
+/// height.
+/// </summary>
+internal sealed class FooterClearance(LayoutGroup list) : Component
 {
+    private readonly Padding _padding = list.Padding;
+
     protected override void OnCreate()
     {
         Fit(BannerHeightProvider.FooterHeight);
@@ -13,5 +18,5 @@ internal sealed class FooterClearance : Component
 
     protected override void OnDestroy() => BannerHeightProvider.OnFooterHeightChanged -= Fit;
 
-    private void Fit(int height) => Object.SetOffsets(Object.OffsetMin with { Y = height }, Object.OffsetMax);
+    private void Fit(int height) => list.Padding = _padding with { Bottom = _padding.Bottom + height };
 }

@@ -20,7 +20,7 @@ internal static class LevelListLayout
     {
         var boxes = new VerticalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
         var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }
-            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance());
+            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance(boxes));
         var close = Buttons.Round("Close", Icons.Close, 100).At(Anchor.Right, -Sizes.Margin);
         var heading = new Shape(Palette.Night) { Shadow = Palette.Lift }.Named("Heading").Across(Anchor.Top, Sizes.TopBar)
             .Holding(Texts.Strong("Levels".L(), Sizes.Heading), close);
