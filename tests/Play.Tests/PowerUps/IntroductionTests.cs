@@ -45,6 +45,21 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void A_game_closed_before_an_introduction_shows_keeps_its_free_unit()
+    {
+        using var profile = PowerUpPlayer.At(2);
+        using (var game = profile.Launch().StartLevel().Solve().Reach("#Continue").Tap("#Continue"))
+        {
+            // The level has started, and remembered that its feature was introduced, before the introduction shows.
+            for (var frame = 0; frame < 600 && profile.Int("Tutorial_RandomCellHint") != 1; frame++) game.Wait(1 / 60.0);
+            Assert.False(game.Shows("A hint reveals"));
+            game.Kill();
+        }
+
+        Assert.Equal((1, 1), (profile.Int("Tutorial_RandomCellHint"), profile.Owned("Hint")));
+    }
+
+    [Fact]
     public void The_free_pick_can_be_used_straight_from_its_introduction()
     {
         using var profile = PowerUpPlayer.At(21);

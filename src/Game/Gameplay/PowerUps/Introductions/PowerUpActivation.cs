@@ -20,6 +20,7 @@ internal sealed class PowerUpActivation(Item feature, GameAssets assets) : Compo
 
     private bool _isActivated;
     private bool _isLevelRunning;
+    private bool _isUnitGiven;
     private Routine? _opening;
 
     /// <summary>Active while the introduction lasts.</summary>
@@ -59,7 +60,8 @@ internal sealed class PowerUpActivation(Item feature, GameAssets assets) : Compo
     {
         Button.SetActive(true);
         _isActivated = true;
-        GrantFreeUnit();
+        if (!_isUnitGiven) GrantFreeUnit();
+        _isUnitGiven = false;
         StoreFlag();
 
         // A level that was finished or left in the meantime has nothing to point at.
@@ -111,7 +113,11 @@ internal sealed class PowerUpActivation(Item feature, GameAssets assets) : Compo
         var isDaily = assets.OwlSystemInfo.PlayingOwlLevel;
         if (level.LevelNumber == IntroductionLevel && !_isActivated && !IsAlwaysActive && !isDaily)
         {
+            // The unit comes with the flag that says the feature was introduced, so that a game closed before the
+            // introduction shows keeps it.
             _isActivated = true;
+            GrantFreeUnit();
+            _isUnitGiven = true;
             Run(Introduce());
         }
 
