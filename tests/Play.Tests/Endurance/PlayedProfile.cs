@@ -11,8 +11,10 @@ public sealed class PlayedProfile : IDisposable
 {
     public const string NextDay = "2024-03-16T12:00:00";
 
-    // What earlier sessions left: a question about reminders that is due, and what only the debug menu stores.
+    // What earlier sessions left: the introduction of level 12, a question about reminders that is due, and what only the
+    // debug menu stores.
     private readonly Profile _profile = Profile.AtLevel(49).AsTester()
+        .With("Tutorial_ExtraWord", 1)
         .With("notifications_endround_events", 6)
         .With("LocalizationCurrentLanguage", "en")
         .With("AdsTestMode", "AdsTestMode")

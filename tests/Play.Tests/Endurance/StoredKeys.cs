@@ -6,7 +6,8 @@ namespace Novaquill.Play.Tests.Endurance;
 /// </summary>
 /// <remarks>
 /// "CustomInterstitialShowEvents" is read and never written, "LocalizationCurrentLanguage" and "AdsTestMode" are written only
-/// by the debug menu, so the played profile starts with them. "Items" and "debug_console_data" are never named in that play.
+/// by the debug menu, and "Tutorial_ExtraWord" only at level 12, so the played profile starts with them. Never named in that
+/// play: "Items" (nothing creates its owner), "debug_console_data" (the log console's) and "PP_Settings_MoreGames" (never read).
 /// </remarks>
 internal static class StoredKeys
 {
@@ -44,6 +45,7 @@ internal static class StoredKeys
         "TESSARA_REWARDED_INTERMEDIATE_SAVE_KEY",
         "TutorialComplete",
         "Tutorial_BonusWord",
+        "Tutorial_ExtraWord",
         "Tutorial_MeteorShower",
         "Tutorial_RandomCellHint",
         "Tutorial_SelectedCellHint",
