@@ -2,7 +2,8 @@ namespace Novaquill.Game.Look;
 
 /// <summary>
 /// Fades each edge of a scrolling text into its card while more of it lies beyond, so that a line cut there reads as the
-/// start of more rather than as a clipped one.
+/// start of more rather than as a clipped one. A fade is no deeper than what lies beyond it, so a line that is all but
+/// whole is not dimmed.
 /// </summary>
 internal sealed class ScrollFade : Component
 {
@@ -22,8 +23,15 @@ internal sealed class ScrollFade : Component
 
     protected override void OnLateUpdate()
     {
-        _top.Object.Active = _view.Offset > 1;
-        _bottom.Object.Active = _view.MaxOffset - _view.Offset > 1;
+        Reach(_top, _view.Offset);
+        Reach(_bottom, _view.MaxOffset - _view.Offset);
+    }
+
+    private static void Reach(Shape fade, float beyond)
+    {
+        var depth = MathF.Round(Math.Clamp(beyond, 0, Depth));
+        fade.Object.Active = depth > 1;
+        if (fade.Object.SizeDelta.Y != depth) fade.Object.SizeDelta = fade.Object.SizeDelta with { Y = depth };
     }
 
     private static Shape Edge(Color surface, Gradient gradient) => new Shape(surface) { Gradient = gradient }.Named("Fade");

@@ -25,6 +25,7 @@ internal static class DictionaryLayout
         var column = new VerticalLayout { Spacing = 32, Padding = new Padding(horizontal: 16, vertical: 8) }
             .Holding(meaning, divider, refWord, refMeaning);
         var meanings = new ScrollView(column) { ScrollbarColor = Palette.FaintInk }.Named("Meanings").Sized(0, MeaningsHeight);
+        meanings.Attach(new ScrollFade(meanings, Palette.Card));
 
         var previous = Buttons.Disc("Previous", Icons.Previous, Palette.Primary);
         var counter = Texts.Strong(size: 48).Tinted(Palette.Ink).Sized(240, 100);
