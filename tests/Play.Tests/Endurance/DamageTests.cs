@@ -4,6 +4,9 @@ namespace Novaquill.Play.Tests.Endurance;
 
 public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProfile>
 {
+    // Four games at once, and more only where there are cores to spare for the tests that run beside these.
+    private static readonly int Games = Math.Clamp(Environment.ProcessorCount / 4, 4, 8);
+
     [Fact]
     public void The_played_profile_holds_every_stored_key()
     {
@@ -93,10 +96,10 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
         Assert.Equal((19, 777), (profile.Int("Max_Level"), profile.Int("Coins")));
     }
 
-    /// <summary>Plays once for each key, four games at a time, and names every key whose game failed.</summary>
+    /// <summary>Plays once for each key, several games at a time, and names every key whose game failed.</summary>
     private static void AssertEachPlays(IEnumerable<string> keys, Action<string> play)
     {
-        var faults = keys.AsParallel().WithDegreeOfParallelism(4)
+        var faults = keys.AsParallel().WithDegreeOfParallelism(Games)
             .Select(key => Record.Exception(() => play(key)) is { } fault ? $"{key}: {fault.Message}" : null)
             .OfType<string>().ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
