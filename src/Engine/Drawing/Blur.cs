@@ -6,7 +6,7 @@ namespace Novaquill.Engine.Drawing;
 /// Frosted glass: shows a blurred copy of whatever is drawn before it, multiplied by its colour, while the blur is switched on.
 /// The copy is kept, and taken again a few times a second while something beneath it changes.
 /// </summary>
-public sealed partial class Blur : Graphic
+public sealed class Blur : Graphic
 {
     private const int Shrink = 8;
     private const float Softness = 14;
@@ -18,9 +18,6 @@ public sealed partial class Blur : Graphic
 
     // The pixels of the last copy to be dropped: fresh memory of a screen's size costs more than the blurring.
     private static SKBitmap? _spare;
-
-    // A see-through blur shows what it covers too. While that is as it was when the copy was taken, the two are mixed once.
-    private readonly Mix _mix = new();
 
     private SKBitmap? _pixels;
     private SKImage? _copy;
@@ -48,7 +45,7 @@ public sealed partial class Blur : Graphic
     private bool IsVisible => SourceEnabled && Alpha > 0 && Object.IsShown;
 
     private bool HidesAllBeneath =>
-        _copy is not null && (Alpha * Object.GroupAlpha >= 1 || _mix.IsInUse) && Object.ScreenRect.Grown(0.5f) is var rect
+        _copy is not null && Alpha * Object.GroupAlpha >= 1 && Object.ScreenRect.Grown(0.5f) is var rect
         && rect.Contains(Vector2.Zero) && rect.Contains(Screen.Size);
 
     /// <summary>Drops the copies that are out of date, and returns the first canvas that a kept copy does not hide.</summary>
@@ -84,7 +81,6 @@ public sealed partial class Blur : Graphic
     {
         Running.Remove(this);
         DropCopy();
-        _mix.Free();
     }
 
     protected internal override void Draw(in DrawContext context)
@@ -92,22 +88,13 @@ public sealed partial class Blur : Graphic
         if (!IsVisible || context.Canvas.Surface is not { } surface) return;
 
         var canvas = context.Begin();
-        var alpha = Alpha * context.Opacity;
-        _copy ??= TakeCopy(surface, canvas.DeviceClipBounds, alpha);
+        _copy ??= TakeCopy(surface, canvas.DeviceClipBounds);
 
         canvas.Save();
         canvas.ClipRect(context.Bounds);
         canvas.ResetMatrix();
-        if (_mix.IsInUse)
-        {
-            canvas.DrawImage(_mix.Of(_copy, alpha), _copyArea.Left, _copyArea.Top, SKSamplingOptions.Default);
-        }
-        else
-        {
-            CopyPaint.Color = Color.White.ToSkia(alpha);
-            canvas.DrawImage(_copy, _copyArea.Left, _copyArea.Top, SKSamplingOptions.Default, CopyPaint);
-        }
-
+        CopyPaint.Color = Color.White.ToSkia(Alpha * context.Opacity);
+        canvas.DrawImage(_copy, _copyArea.Left, _copyArea.Top, SKSamplingOptions.Default, CopyPaint);
         canvas.Restore();
     }
 
@@ -123,7 +110,6 @@ public sealed partial class Blur : Graphic
     {
         var changed = _copyTint != Color.WithAlpha(1);
         for (var i = 0; i < index; i++) changed |= canvases[i].LastChange > _copiedAtChange;
-        _mix.IsInUse = !changed && _copy is not null && _mix.HasCovered;
         if (!changed || _copy is null) return false;
 
         // Pictures go on until the copy has caught up.
@@ -131,13 +117,12 @@ public sealed partial class Blur : Graphic
         return Time.RealElapsed - _copiedAt >= RefreshSeconds;
     }
 
-    private SKImage TakeCopy(SKSurface source, SKRectI area, float alpha)
+    private SKImage TakeCopy(SKSurface source, SKRectI area)
     {
         (_copyArea, _copyTint, _copiedAtChange, _copiedAt) = (area, Color.WithAlpha(1), Renderer.ChangeCount, Time.RealElapsed);
 
         using var pixels = source.PeekPixels();
         using var picture = SKImage.FromPixels(pixels);
-        _mix.Keep(alpha < 1 ? pixels : null, area);
         var format = Format(area.Size);
         _pixels = _spare?.Info == format ? Interlocked.Exchange(ref _spare, null) : new SKBitmap(format);
         using var copy = _pixels.PeekPixels();
@@ -169,7 +154,6 @@ public sealed partial class Blur : Graphic
 
     private void DropCopy()
     {
-        _mix.Forget();
         if (_copy is null) return;
 
         _copy.Dispose();

@@ -15,28 +15,6 @@ public sealed class BlurTests : StageTest
     }
 
     [Fact]
-    public void A_see_through_blur_over_a_still_picture_looks_the_same_without_drawing_what_it_covers()
-    {
-        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
-        Root.Add(new Shape(Color.Rgb(0x2040a0)).Stretched());
-        var covered = Root.Add(new Counted(Color.Rgb(0xffd040)).Sized(300, 500).Pinned(Anchor.Center, -120, 200));
-        var above = Stage.Current.Add(new Canvas { OverridesSorting = true, Order = 1 }).Object;
-        above.Add(new Blur { Alpha = 0.7f }.Stretched());
-        var mark = above.Add(new Shape(Color.White).Sized(80)).Pinned(Anchor.Center, 300, -600);
-        var first = Show(window);
-
-        mark.Object.AnchoredPosition += new Vector2(0, 400);
-        Show(window);
-        var drawn = covered.Draws;
-        mark.Object.AnchoredPosition -= new Vector2(0, 400);
-        Show(window);
-        Renderer.Draw(window, Window);
-
-        Assert.Equal(drawn, covered.Draws);
-        Assert.Equal(first, Screenshots.PixelsOf(window));
-    }
-
-    [Fact]
     public void What_changes_beneath_a_see_through_blur_shows_through_it_at_once()
     {
         using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
@@ -57,17 +35,5 @@ public sealed class BlurTests : StageTest
     {
         RunFrames();
         return Screenshots.Take(window, Window);
-    }
-
-    private sealed class Counted(Color color) : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected internal override void Draw(in DrawContext context)
-        {
-            Draws++;
-            using var paint = new SKPaint { Color = color.ToSkia() };
-            context.Begin().DrawRect(context.Bounds, paint);
-        }
     }
 }
