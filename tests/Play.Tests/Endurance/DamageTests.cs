@@ -31,13 +31,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
             File.Copy(played.SaveFile, profile.PathOf("save.db"), overwrite: true);
             profile.With(key, Damaged(played.Setting(key), damage));
 
-            using (var game = profile.Launch(PlayedProfile.NextDay))
-            {
-                var level = game.EnterLevel().Level.Number;
-                game.Solve().Reach("#Continue");
-                Assert.Equal(level, profile.Int("Last_Level"));
-            }
-
+            FinishALevel(profile, PlayedProfile.NextDay);
             AssertEveryModuleStarted(profile);
             Assert.Empty(played.Keys.Except(profile.Keys).Except([key]));
             Belongings.AssertKept(played.Earned, profile, apartFrom: key);
@@ -56,13 +50,7 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
         void PlayWith(string key)
         {
             using var profile = new Profile(hasAcceptedTerms: false).With(key, Damaged("a record", damage));
-            using (var game = profile.Launch())
-            {
-                var level = game.EnterLevel().Level.Number;
-                game.Solve().Reach("#Continue");
-                Assert.Equal(level, profile.Int("Last_Level"));
-            }
-
+            FinishALevel(profile);
             AssertEveryModuleStarted(profile);
         }
     }
@@ -103,6 +91,15 @@ public sealed class DamageTests(PlayedProfile played) : IClassFixture<PlayedProf
             .Select(key => Record.Exception(() => play(key)) is { } fault ? $"{key}: {fault.Message}" : null)
             .OfType<string>().ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Starts the game and finishes the level that it opens, which must then be stored as finished.</summary>
+    private static void FinishALevel(Profile profile, string now = Profile.DefaultNow)
+    {
+        using var game = profile.Launch(now);
+        var level = game.EnterLevel().Level.Number;
+        game.Solve().Reach("#Continue");
+        Assert.Equal(level, profile.Int("Last_Level"));
     }
 
     // A module that fails to start is reported and the game goes on without it, so only the crash journal tells.
