@@ -14,11 +14,7 @@ public static class Renderer
     private static (SKSurface Surface, Viewport Viewport, Color Clear, Sprite? Backdrop)? _drawn;
     private static bool _isStill;
 
-    static Renderer()
-    {
-        SKGraphics.Init();
-        NativeHeap.HandBackLargeBlocks();
-    }
+    static Renderer() => SKGraphics.Init();
 
     /// <summary>Whether the next picture would differ from the last.</summary>
     public static bool NeedsDraw { get; private set; } = true;
