@@ -18,6 +18,7 @@ internal static class Launcher
         ContentNotices.Noticed += Console.Error.WriteLine;
         try
         {
+            GameHost.WarmUp();
             GameHost.PrepareToDraw();
             GameWindow.ConnectToDisplay();
             GameHost.Open(new HostOptions(profile, OpenLink: SystemOpener.Open));

@@ -21,6 +21,9 @@ public static class GameHost
         Phone.Open(options.Profile, options.OpenLink);
     }
 
+    /// <summary>For a host that starts in real time: pays the first use of the JSON library on another thread.</summary>
+    public static void WarmUp() => JsonWarmUp.Start();
+
     /// <summary>For a host that will draw every frame: starts reading the drawings on another thread.</summary>
     public static void PrepareToDraw() => Preloader.ReadDrawings("icons", "art");
 
