@@ -25,6 +25,16 @@ internal static class SettingsTable
         }
     }
 
+    /// <summary>The SQLite library's first use, paid on a database in memory, which no file holds.</summary>
+    public static void WarmUp()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        Query(connection, "CREATE TABLE settings(key TEXT PRIMARY KEY, value)");
+        Write(connection, [new("a", 1L), new("b", 0.5), new("c", "d")]);
+        ReadRows(connection);
+    }
+
     public static void Create(string path)
     {
         using var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
@@ -35,6 +45,11 @@ internal static class SettingsTable
     public static void Write(string path, IEnumerable<KeyValuePair<string, object?>> changes)
     {
         using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        Write(connection, changes);
+    }
+
+    private static void Write(SqliteConnection connection, IEnumerable<KeyValuePair<string, object?>> changes)
+    {
         using var transaction = connection.BeginTransaction();
         foreach (var (key, value) in changes)
         {

@@ -28,6 +28,9 @@ public static partial class StoredSettings
         _writer = new SaveWriter(file, Untold.Enqueue);
     }
 
+    /// <summary>Pays the first use of the save file's library, without touching any profile.</summary>
+    public static void WarmUp() => SettingsTable.WarmUp();
+
     /// <summary>Runs the action at the end of a frame, once everything that this frame changes is safely on disk.</summary>
     public static void WhenSaved(Action action) => AwaitingCommit.Enqueue(action);
 

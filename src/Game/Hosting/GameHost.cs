@@ -21,8 +21,12 @@ public static class GameHost
         Phone.Open(options.Profile, options.OpenLink);
     }
 
-    /// <summary>For a host that starts in real time: pays the first use of the JSON library on another thread.</summary>
-    public static void WarmUp() => JsonWarmUp.Start();
+    /// <summary>For a host that starts in real time: pays the first use of the start's libraries on other threads.</summary>
+    public static void WarmUp()
+    {
+        WarmUp(JsonWarmUp.Run);
+        WarmUp(StoredSettings.WarmUp);
+    }
 
     /// <summary>For a host that will draw every frame: starts reading the drawings on another thread.</summary>
     public static void PrepareToDraw() => Preloader.ReadDrawings("icons", "art");
@@ -44,4 +48,16 @@ public static class GameHost
         Phone.Close();
         return isSaved;
     }
+
+    private static void WarmUp(Action firstUse) => Task.Run(() =>
+    {
+        try
+        {
+            firstUse();
+        }
+        catch (Exception)
+        {
+            // Whatever failed here fails again where the game itself uses the library, which reports it.
+        }
+    });
 }
