@@ -8,6 +8,9 @@ namespace Novaquill.Engine.Serialization;
 /// <param name="writesComputed">Whether properties that only compute a value are written.</param>
 internal sealed class StoredMembersResolver(bool writesComputed) : DefaultContractResolver
 {
+    private const BindingFlags Constructors =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
@@ -44,6 +47,13 @@ internal sealed class StoredMembersResolver(bool writesComputed) : DefaultContra
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
+        if (contract.DefaultCreator is not null)
+        {
+            // Like the accessors below: a compiled constructor costs more at start than a record ever wins back.
+            var created = contract.CreatedType;
+            contract.DefaultCreator = () => Activator.CreateInstance(created, Constructors, binder: null, args: null, culture: null)!;
+        }
+
         foreach (var member in contract.Properties)
         {
             // The reader only looks at a parameter's default when a member asks for one as well.
