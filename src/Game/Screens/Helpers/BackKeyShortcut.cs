@@ -1,11 +1,12 @@
 namespace Novaquill.Game.Screens.Helpers;
 
 /// <summary>Lets the back key stand for a click on a way out, but only while the pointer could reach that button too.</summary>
-/// <param name="probe">Where in the button's part on screen a click must reach it, as a fraction of that part's size: its
-/// middle, unless something lies over that, as the board does over the overlay of pick-a-tile.</param>
-internal sealed class BackKeyShortcut(Button button, Vector2? probe = null) : Component
+internal sealed class BackKeyShortcut(Button button) : Component
 {
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    // The middle first; then the middles of the edges, for a way out that something lies over, as the board lies over the
+    // overlay of pick-a-tile.
+    private static readonly Vector2[] Probes =
+        [new(0.5f, 0.5f), new(0.03f, 0.5f), new(0.97f, 0.5f), new(0.5f, 0.03f), new(0.5f, 0.97f)];
 
     private bool _wasReachable;
 
@@ -15,13 +16,15 @@ internal sealed class BackKeyShortcut(Button button, Vector2? probe = null) : Co
         if (_wasReachable && Keyboard.WasPressed(Key.Escape)) button.Click();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => _wasReachable = button.TakesClicks && button.Object.IsShown && IsReachable();
+
+    private bool IsReachable()
     {
         var rect = button.Object.ScreenRect;
-        var min = Vector2.Max(rect.Min, Screen.Bounds.Min);
-        var onScreen = Rect.Between(min, Vector2.Max(min, Vector2.Min(rect.Max, Screen.Bounds.Max)));
-        _wasReachable = button.TakesClicks && button.Object.IsShown &&
-            HitTest.TargetAt<Button>(onScreen.Min + onScreen.Size * (probe ?? Middle)) == button;
+        foreach (var probe in Probes)
+            if (HitTest.TargetAt<Button>(rect.Min + rect.Size * probe) == button) return true;
+
+        return false;
     }
 
     protected override void OnDisable() => _wasReachable = false;

@@ -29,6 +29,6 @@ internal static class PickTileLayout
             CanvasesToLift = [play.BoardCanvas],
         });
         var cancel = overlay.Attach(new Button { Feedback = false });
-        return cancel.With(new BackKeyShortcut(cancel, probe: new Vector2(0.02f, 0.5f)));
+        return cancel.With(new BackKeyShortcut(cancel));
     }
 }
