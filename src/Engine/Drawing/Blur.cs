@@ -85,10 +85,12 @@ public sealed class Blur : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (!IsVisible || context.Canvas.Surface is not { } surface) return;
+        if (!IsVisible) return;
 
+        // The copy is taken from the window itself, while the picture is drawn straight into it; a recording only shows it.
         var canvas = context.Begin();
-        _copy ??= TakeCopy(surface, canvas.DeviceClipBounds);
+        if (_copy is null && canvas.Surface is { } surface) _copy = TakeCopy(surface, canvas.DeviceClipBounds);
+        if (_copy is null) return;
 
         canvas.Save();
         canvas.ClipRect(context.Bounds);

@@ -10,16 +10,21 @@ internal sealed class DrawList
 
     private readonly List<Item> _items = [];
     private readonly List<(Mask Mask, DrawContext Context, int Outer)> _masks = [];
+    private readonly List<Pass> _passes = [];
 
     // Whatever lies before this item is hidden by it.
     private int _first;
     private bool _isCovered;
+
+    /// <summary>The runs of graphics to draw one after another, known once compared.</summary>
+    public IReadOnlyList<Pass> Passes => _passes;
 
     public void Clear()
     {
         _items.Clear();
         _masks.Clear();
         (_first, _isCovered) = (0, false);
+        _passes.Clear();
     }
 
     public void Add(Graphic graphic, in DrawContext context, int mask, bool isChanged) =>
@@ -58,17 +63,19 @@ internal sealed class DrawList
 
         foreach (ref readonly var item in before[last._first..])
             if (!item.IsKept) damage.Add(item.Area);
+
+        SplitIntoPasses(items);
     }
 
-    /// <summary>Draws one area of the window afresh.</summary>
-    public void Draw(SKCanvas canvas, SKRectI area, Color background)
+    /// <summary>Draws one pass over one area of the window, onto the window's canvas or a recording of it.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area, Color background, Pass pass)
     {
         var unclipped = canvas.Save();
         canvas.ClipRect(area);
-        if (!_isCovered) canvas.Clear(background.ToSkia());
+        if (!_isCovered && pass.Start == _first) canvas.Clear(background.ToSkia());
 
         var (unmasked, mask) = (canvas.Save(), NoMask);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items)[_first..])
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items)[pass.Start..pass.End])
         {
             if (!item.Area.IntersectsWith(area)) continue;
 
@@ -76,18 +83,34 @@ internal sealed class DrawList
             {
                 canvas.RestoreToCount(unmasked);
                 canvas.Save();
-                Clip(mask = item.Mask);
+                Clip(canvas, mask = item.Mask);
             }
 
-            item.Graphic.DrawSafely(item.Context);
+            item.Graphic.DrawSafely(item.Context with { Canvas = canvas });
         }
 
         canvas.RestoreToCount(unclipped);
     }
 
-    private void Clip(int mask)
+    // A graphic that copies what is drawn before it has to find that in the window, so it is drawn alone, between the others.
+    private void SplitIntoPasses(ReadOnlySpan<Item> items)
     {
-        for (; mask != NoMask; mask = _masks[mask].Outer) _masks[mask].Mask.Clip(_masks[mask].Context);
+        var start = _first;
+        for (var i = _first; i < items.Length; i++)
+        {
+            if (!items[i].Graphic.NeedsWholeScreen) continue;
+
+            if (i > start) _passes.Add(new(start, i, ReadsBack: false));
+            _passes.Add(new(i, i + 1, ReadsBack: true));
+            start = i + 1;
+        }
+
+        if (start < items.Length || _passes.Count == 0) _passes.Add(new(start, items.Length, ReadsBack: false));
+    }
+
+    private void Clip(SKCanvas canvas, int mask)
+    {
+        for (; mask != NoMask; mask = _masks[mask].Outer) _masks[mask].Mask.Clip(_masks[mask].Context with { Canvas = canvas });
     }
 
     private void Measure(ref Item item, SKRectI screen)
@@ -111,6 +134,9 @@ internal sealed class DrawList
             item.Area = screen;
         }
     }
+
+    /// <summary>Graphics drawn together; one that reads back the window's pixels cannot be drawn into a recording.</summary>
+    public readonly record struct Pass(int Start, int End, bool ReadsBack);
 
     private struct Item
     {

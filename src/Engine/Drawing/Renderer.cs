@@ -13,6 +13,7 @@ public static class Renderer
     private static DrawList _lastList = new();
     private static (SKSurface Surface, Viewport Viewport, Color Clear, Sprite? Backdrop)? _drawn;
     private static bool _isStill;
+    private static DrawList.Pass _pass;
 
     static Renderer() => SKGraphics.Init();
 
@@ -110,10 +111,19 @@ public static class Renderer
 
         ListCanvases(canvas, viewport);
         _list.Compare(_lastList, screen, Damage);
-        for (var i = 0; i < Damage.Areas.Count; i++) _list.Draw(canvas, Damage.Areas[i], ClearColor);
+        for (var i = 0; i < _list.Passes.Count; i++)
+        {
+            _pass = _list.Passes[i];
+            if (_pass.ReadsBack || !Bands.TryDraw(surface, Damage.Areas, DrawPass)) DrawPass(canvas);
+        }
 
         if (isAfresh) Damage.Add(SKRectI.Create(viewport.WindowWidth, viewport.WindowHeight));
         SpriteCache.Trim((long)viewport.WindowWidth * viewport.WindowHeight);
+    }
+
+    private static void DrawPass(SKCanvas canvas)
+    {
+        for (var i = 0; i < Damage.Areas.Count; i++) _list.Draw(canvas, Damage.Areas[i], ClearColor, _pass);
     }
 
     private static void DrawMargins(SKCanvas canvas, Viewport viewport, SKRect screen)
