@@ -29,7 +29,7 @@ internal static partial class Bands
     private static int _nextBand;
 
     /// <summary>The most bands that a picture is split into: one a core, leaving one for the rest of the program.</summary>
-    public static int Most { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    public static int Most { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
     /// <summary>Draws the areas in bands, or returns false if they are better drawn on this thread alone.</summary>
     public static bool TryDraw(SKSurface window, IReadOnlyList<SKRectI> areas, Action<SKCanvas> draw)

@@ -39,12 +39,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured, IFillable
 
     public void SetNativeSize() => Object.Size = Sprite?.NativeSize ?? default;
 
-    internal void Preload()
+    /// <summary>Bakes the picture at the size at which it rests inside a branch, whose own scale may still be animated.</summary>
+    internal void Preload(SceneObject branch)
     {
         if (Sprite is null || Fit == ImageFit.Sliced) return;
 
+        var scale = Vector2.One;
+        for (var node = Object; node is not null && node != branch; node = node.Parent) scale *= Vector2.Abs(node.Scale);
+
         var area = Fitted(SKRect.Create(Object.Size.X, Object.Size.Y), Sprite);
-        Preloader.Bake(Sprite, new Vector2(area.Width, area.Height), Color);
+        Preloader.Bake(Sprite, new Vector2(area.Width, area.Height) * scale, Color);
     }
 
     protected internal override void Draw(in DrawContext context)

@@ -24,12 +24,12 @@ public static class Preloader
         }
     }
 
-    /// <summary>Bakes the images of a branch that is about to be shown, as they will look unscaled.</summary>
+    /// <summary>Bakes the images of a branch that is about to be shown, as they will look with the branch unscaled.</summary>
     public static void Bake(ISceneNode branch)
     {
         if (Renderer.WindowScale is null) return;
 
-        foreach (var image in branch.Object.FindAll<Image>(includeInactive: true)) Guard.Run(image.Preload);
+        foreach (var image in branch.Object.FindAll<Image>(includeInactive: true)) Guard.Run(() => image.Preload(branch.Object));
     }
 
     /// <summary>Bakes a shipped picture at a size on the screen. Where no window is being drawn, it does nothing.</summary>

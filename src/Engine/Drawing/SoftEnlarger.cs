@@ -10,8 +10,15 @@ internal static class SoftEnlarger
     private const int Whole = 256;
     private const uint EvenBytes = 0x00FF00FF;
 
+    // Pieces of the large picture are enlarged side by side, on as many cores as are free.
+    private const int RowsAPiece = 64;
+
+    public static void Enlarge(SKPixmap small, SKPixmap large) =>
+        Parallel.For(0, (large.Height + RowsAPiece - 1) / RowsAPiece, piece =>
+            Enlarge(small, large, piece * RowsAPiece, Math.Min(large.Height, (piece + 1) * RowsAPiece)));
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Enlarge(SKPixmap small, SKPixmap large)
+    private static void Enlarge(SKPixmap small, SKPixmap large, int top, int bottom)
     {
         var source = small.GetPixelSpan<uint>();
         var target = large.GetPixelSpan<uint>();
@@ -25,9 +32,9 @@ internal static class SoftEnlarger
         Span<uint> shares = stackalloc uint[width];
         for (var x = 0; x < width; x++) (columns[x], shares[x]) = Locate(x, smallWidth, width);
 
-        Widen(source[..smallWidth], columns, shares, below);
-        var widened = -1;
-        for (var y = 0; y < height; y++)
+        var widened = Locate(top, smallHeight, height).Index - 1;
+        Widen(source.Slice((widened + 1) * smallWidth, smallWidth), columns, shares, below);
+        for (var y = top; y < bottom; y++)
         {
             var (row, share) = Locate(y, smallHeight, height);
             for (; widened < row; widened++)

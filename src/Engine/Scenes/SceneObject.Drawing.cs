@@ -41,7 +41,8 @@ public sealed partial class SceneObject
 
     internal bool IsResizing => _resizedAgainInFrame == Time.Frame;
 
-    internal bool IsTurning => _turnedInFrame == Time.Frame;
+    // Or a frame in which what turns missed its step would bake it turned, at great cost, to be drawn just once.
+    internal bool IsTurning => _turnedInFrame >= Time.Frame - 1;
 
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     public void Redraw()

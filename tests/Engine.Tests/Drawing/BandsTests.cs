@@ -9,7 +9,7 @@ public sealed class BandsTests : StageTest
     public override void Dispose()
     {
         Blur.SourceEnabled = false;
-        Bands.Most = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+        Bands.Most = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
         base.Dispose();
     }
 

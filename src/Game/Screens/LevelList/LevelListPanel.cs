@@ -18,7 +18,6 @@ internal sealed class LevelListPanel(SceneObject container, LevelSelectLayoutRes
         TopHudController.Required.PushUpTopHud();
         ShowPanel();
         list.ShowProgress();
-        Preloader.Bake(list);
     }
 
     public void ReturnHome()

@@ -24,6 +24,7 @@ internal sealed class LevelSelectLayoutResolver(
         var current = _boxes.First(box => box.GalaxyToRender == planet.Group);
         current.UnfoldAtOnce(planet);
         scroll.CenterOn(current);
+        BakeOutwardsFrom(_boxes.IndexOf(current));
     }
 
     protected override void OnLateUpdate()
@@ -33,5 +34,12 @@ internal sealed class LevelSelectLayoutResolver(
         // The margin covers the way that the list may still move in this frame.
         var sight = scroll.Object.ScreenRect.Grown(Screen.Height / 2f);
         foreach (var box in _boxes) box.Contents.Active = box.Object.ScreenRect.Overlaps(sight);
+    }
+
+    // The planets nearest the player's come into sight first, whichever way the list is scrolled.
+    private void BakeOutwardsFrom(int current)
+    {
+        foreach (var box in _boxes.Index().OrderBy(pair => Math.Abs(pair.Index - current)).Select(pair => pair.Item))
+            Preloader.Bake(box);
     }
 }
