@@ -63,11 +63,8 @@ public readonly struct DrawContext
         if (IsResizing || isRecoloring) Renderer.RequestSettle();
 
         using var filter = isRecoloring ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
-        if (IsTurnedAtRest)
-        {
-            DrawTurned(new TurnedSprite(sprite, size, TurnOf(Matrix, RestScale)), area, bakedHue, tint.A, filter);
+        if (IsTurnedAtRest && TryDrawTurned(new TurnedSprite(sprite, size, TurnOf(Matrix, RestScale)), area, bakedHue, tint.A, filter))
             return;
-        }
 
         var image = SpriteCache.Get(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), bakedHue);
         DrawImage(image, area, tint.A, filter);
@@ -111,9 +108,17 @@ public readonly struct DrawContext
         new Vector4(matrix.M11 / restScale.X, matrix.M12 / restScale.X, matrix.M21 / restScale.Y, matrix.M22 / restScale.Y)
         * 10000) / 10000;
 
-    private void DrawTurned(TurnedSprite sprite, SKRect area, Color hue, float alpha, SKColorFilter? filter)
+    // A turned picture costs many times an upright one to bake. Where it can, it is baked on another thread, and meanwhile
+    // the upright one is resampled, as it was while it turned.
+    private bool TryDrawTurned(TurnedSprite sprite, SKRect area, Color hue, float alpha, SKColorFilter? filter)
     {
         var pixels = sprite.NativeSize;
+        if (Preloader.BakeAhead(sprite, (int)pixels.X, (int)pixels.Y, hue))
+        {
+            Renderer.RequestSettle();
+            return false;
+        }
+
         var image = SpriteCache.Get(sprite, (int)pixels.X, (int)pixels.Y, hue);
         ImagePaint.Color = Color.White.ToSkia(alpha * Opacity);
         ImagePaint.ColorFilter = filter;
@@ -121,6 +126,7 @@ public readonly struct DrawContext
         var corner = Vector2.Round(center - new Vector2(image.Width, image.Height) / 2);
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImagePaint);
+        return true;
     }
 
     // Half-octave steps, so that a growing sprite is baked a few times and not in every frame.

@@ -35,12 +35,21 @@ public static class Preloader
     /// <summary>Bakes a shipped picture at a size on the screen. Where no window is being drawn, it does nothing.</summary>
     public static void Bake(Sprite? sprite, Vector2 size, Color tint)
     {
-        // Other sprites are painted with fonts and brushes that belong to the main thread.
-        if (sprite is not (BitmapSprite or VectorSprite) || Renderer.WindowScale is not { } scale) return;
+        if (sprite is null || Renderer.WindowScale is not { } scale) return;
 
         var pixels = Vector2.Round(size * scale);
-        var picture = SpriteCache.Reserve(sprite, (int)pixels.X, (int)pixels.Y, tint.WithAlpha(1));
+        BakeAhead(sprite, (int)pixels.X, (int)pixels.Y, tint.WithAlpha(1));
+    }
+
+    /// <summary>Starts baking a picture at a size in pixels, unless it has to be baked on the main thread.</summary>
+    /// <returns>Whether it is being baked elsewhere, so that the frame should not wait for it.</returns>
+    internal static bool BakeAhead(Sprite sprite, int width, int height, Color tint)
+    {
+        if (!sprite.PaintsOnAnyThread) return false;
+
+        var picture = SpriteCache.Reserve(sprite, width, height, tint);
         if (!picture.IsValueCreated) _bakes = Then(_bakes, () => _ = picture.Value);
+        return !picture.IsValueCreated;
     }
 
     internal static void Enqueue(Action work) => _queue = Then(_queue, work);

@@ -13,6 +13,9 @@ public abstract record Sprite
     /// <summary>It covers its whole rectangle, so drawing it is a plain copy.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>It can be baked on another thread: it is painted from a shipped file, not with the main thread's brushes.</summary>
+    internal virtual bool PaintsOnAnyThread => false;
+
     /// <summary>A shipped SVG, PNG or JPEG file, such as "art/coin.svg". It is read when it is first needed.</summary>
     public static Sprite Load(string file)
     {
@@ -45,6 +48,8 @@ internal sealed record BitmapSprite(Func<SKImage> Open) : Sprite
 
     public override bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
+    internal override bool PaintsOnAnyThread => true;
+
     private SKImage Image => _image.Value;
 
     public bool Equals(BitmapSprite? other) => ReferenceEquals(this, other);
@@ -76,6 +81,8 @@ internal sealed record VectorSprite(string File) : Sprite
     private readonly Lazy<SKPicture> _picture = new(() => ContentFolder.Read(File, Parse));
 
     public override Vector2 NativeSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    internal override bool PaintsOnAnyThread => true;
 
     private SKPicture Picture => _picture.Value;
 

@@ -16,6 +16,8 @@ internal sealed record TurnedSprite(Sprite Source, Vector2 Size, Vector4 Turn) :
         MathF.Ceiling(Math.Abs(Turn.X) * Size.X + Math.Abs(Turn.Z) * Size.Y) + Margin,
         MathF.Ceiling(Math.Abs(Turn.Y) * Size.X + Math.Abs(Turn.W) * Size.Y) + Margin);
 
+    internal override bool PaintsOnAnyThread => Source.PaintsOnAnyThread;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.Translate(size.Width / 2, size.Height / 2);
