@@ -85,19 +85,22 @@ public sealed class Blur : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (!IsVisible) return;
+        if (!IsVisible || _copy is null) return;
 
-        // The copy is taken from the window itself, while the picture is drawn straight into it; a recording only shows it.
         var canvas = context.Begin();
-        if (_copy is null && canvas.Surface is { } surface) _copy = TakeCopy(surface, canvas.DeviceClipBounds);
-        if (_copy is null) return;
-
         canvas.Save();
         canvas.ClipRect(context.Bounds);
         canvas.ResetMatrix();
         CopyPaint.Color = Color.White.ToSkia(Alpha * context.Opacity);
         canvas.DrawImage(_copy, _copyArea.Left, _copyArea.Top, SKSamplingOptions.Default, CopyPaint);
         canvas.Restore();
+    }
+
+    protected internal override void ReadBack(in DrawContext context)
+    {
+        if (!IsVisible || _copy is not null || context.Canvas.Surface is not { } window) return;
+
+        _copy = TakeCopy(window, context.Begin().DeviceClipBounds);
     }
 
     private int IndexIn(List<Canvas> canvases)

@@ -67,6 +67,19 @@ internal sealed class DrawList
         SplitIntoPasses(items);
     }
 
+    /// <summary>Lets the graphic that begins a pass read the window, clipped as it will be drawn.</summary>
+    public void ReadBack(SKCanvas window, SKRectI area, Pass pass)
+    {
+        ref readonly var item = ref CollectionsMarshal.AsSpan(_items)[pass.Start];
+        if (!item.Area.IntersectsWith(area)) return;
+
+        var unclipped = window.Save();
+        window.ClipRect(area);
+        Clip(window, item.Mask);
+        item.Graphic.ReadBackSafely(item.Context with { Canvas = window });
+        window.RestoreToCount(unclipped);
+    }
+
     /// <summary>Draws one pass over one area of the window, onto the window's canvas or a recording of it.</summary>
     public void Draw(SKCanvas canvas, SKRectI area, Color background, Pass pass)
     {
@@ -92,20 +105,19 @@ internal sealed class DrawList
         canvas.RestoreToCount(unclipped);
     }
 
-    // A graphic that copies what is drawn before it has to find that in the window, so it is drawn alone, between the others.
+    // A graphic that copies what is drawn before it has to find that in the window, so a pass ends before it.
     private void SplitIntoPasses(ReadOnlySpan<Item> items)
     {
-        var start = _first;
-        for (var i = _first; i < items.Length; i++)
+        var (start, readsBack) = (_first, _first < items.Length && items[_first].Graphic.NeedsWholeScreen);
+        for (var i = _first + 1; i < items.Length; i++)
         {
             if (!items[i].Graphic.NeedsWholeScreen) continue;
 
-            if (i > start) _passes.Add(new(start, i, ReadsBack: false));
-            _passes.Add(new(i, i + 1, ReadsBack: true));
-            start = i + 1;
+            _passes.Add(new(start, i, readsBack));
+            (start, readsBack) = (i, true);
         }
 
-        if (start < items.Length || _passes.Count == 0) _passes.Add(new(start, items.Length, ReadsBack: false));
+        _passes.Add(new(start, items.Length, readsBack));
     }
 
     private void Clip(SKCanvas canvas, int mask)
@@ -135,7 +147,7 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Graphics drawn together; one that reads back the window's pixels cannot be drawn into a recording.</summary>
+    /// <summary>Graphics drawn together, the first of which may first read back the window's pixels.</summary>
     public readonly record struct Pass(int Start, int End, bool ReadsBack);
 
     private struct Item

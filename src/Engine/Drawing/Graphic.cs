@@ -34,7 +34,10 @@ public abstract class Graphic : Component, IHitArea
     /// <summary>Nothing beneath its rectangle shows through.</summary>
     internal virtual bool IsOpaque => false;
 
-    /// <summary>What it draws depends on other objects, so no part of the last picture can be kept.</summary>
+    /// <summary>
+    /// What it draws depends on other objects, so no part of the last picture can be kept, and it reads what is drawn before
+    /// it from the window.
+    /// </summary>
     internal virtual bool NeedsWholeScreen => false;
 
     /// <summary>The hue changed in this frame, so a picture baked in it would be used only once.</summary>
@@ -45,14 +48,25 @@ public abstract class Graphic : Component, IHitArea
     /// <summary>The area, in drawing units, outside which it draws nothing. Only this is drawn again when it changes.</summary>
     internal virtual SKRect Reach(in DrawContext context) => context.Bounds;
 
-    internal void DrawSafely(in DrawContext context)
+    internal void DrawSafely(in DrawContext context) => Safely(context, isReading: false);
+
+    /// <summary>Reads from the window what is drawn before it, which has to be there, before it is drawn.</summary>
+    internal void ReadBackSafely(in DrawContext context) => Safely(context, isReading: true);
+
+    protected internal abstract void Draw(in DrawContext context);
+
+    /// <inheritdoc cref="ReadBackSafely"/>
+    protected internal virtual void ReadBack(in DrawContext context) { }
+
+    private void Safely(in DrawContext context, bool isReading)
     {
         if (!IsRunning) return;
 
         BeingDrawn = this;
         try
         {
-            Draw(context);
+            if (isReading) ReadBack(context);
+            else Draw(context);
         }
         catch (Exception exception)
         {
@@ -63,6 +77,4 @@ public abstract class Graphic : Component, IHitArea
 
         BeingDrawn = null;
     }
-
-    protected internal abstract void Draw(in DrawContext context);
 }

@@ -114,11 +114,17 @@ public static class Renderer
         for (var i = 0; i < _list.Passes.Count; i++)
         {
             _pass = _list.Passes[i];
-            if (_pass.ReadsBack || !Bands.TryDraw(surface, Damage.Areas, DrawPass)) DrawPass(canvas);
+            if (_pass.ReadsBack) ReadBack(canvas);
+            if (!Bands.TryDraw(surface, Damage.Areas, DrawPass)) DrawPass(canvas);
         }
 
         if (isAfresh) Damage.Add(SKRectI.Create(viewport.WindowWidth, viewport.WindowHeight));
         SpriteCache.Trim((long)viewport.WindowWidth * viewport.WindowHeight);
+    }
+
+    private static void ReadBack(SKCanvas window)
+    {
+        for (var i = 0; i < Damage.Areas.Count; i++) _list.ReadBack(window, Damage.Areas[i], _pass);
     }
 
     private static void DrawPass(SKCanvas canvas)

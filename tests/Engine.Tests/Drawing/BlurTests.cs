@@ -31,6 +31,20 @@ public sealed class BlurTests : StageTest
         Assert.NotEqual(before, Screenshots.PixelsOf(window));
     }
 
+    [Fact]
+    public void A_sharp_edge_beneath_a_blur_shows_soft()
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        Root.Add(new Shape(Color.Black).Stretched());
+        Root.Add(new Shape(Color.White).Sized(540, 1920).Pinned(Anchor.Center, -270, 0));
+        Stage.Current.Add(new Canvas { OverridesSorting = true, Order = 1 }).Object.Add(new Blur().Stretched());
+        Show(window);
+        Show(window);
+
+        using var pixels = window.PeekPixels();
+        Assert.All([-3, 0, 3], x => Assert.InRange(pixels.GetPixelColor(Window.WindowWidth / 2 + x, 240).Red, 40, 215));
+    }
+
     private static byte[] Show(SKSurface window)
     {
         RunFrames();
