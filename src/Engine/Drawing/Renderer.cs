@@ -15,7 +15,11 @@ public static class Renderer
     private static bool _isStill;
     private static DrawList.Pass _pass;
 
-    static Renderer() => SKGraphics.Init();
+    static Renderer()
+    {
+        NativeHeap.Tune();
+        SKGraphics.Init();
+    }
 
     /// <summary>Whether the next picture would differ from the last.</summary>
     public static bool NeedsDraw { get; private set; } = true;
