@@ -43,16 +43,17 @@ internal static partial class Bands
 
         draw(Recorder.BeginRecording(bounds, useRTree: true));
         (_picture, _bounds, _count, _nextBand) = (Native.EndRecording(Recorder.Handle), bounds, count, 0);
+        HireWorkers(count - 1);
+        Finished.Reset(count - 1);
+        Start.Release(count - 1);
         try
         {
-            HireWorkers(count - 1);
-            Finished.Reset(count - 1);
-            Start.Release(count - 1);
             Play(0);
-            Finished.Wait();
         }
         finally
         {
+            // The others may still be reading the recording.
+            Finished.Wait();
             Native.Release(_picture);
         }
 
@@ -85,8 +86,14 @@ internal static partial class Bands
         while (true)
         {
             Start.Wait();
-            Play(Interlocked.Increment(ref _nextBand));
-            Finished.Signal();
+            try
+            {
+                Play(Interlocked.Increment(ref _nextBand));
+            }
+            finally
+            {
+                Finished.Signal();
+            }
         }
     }
 
