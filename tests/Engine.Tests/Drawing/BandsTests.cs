@@ -4,12 +4,14 @@ public sealed class BandsTests : StageTest
 {
     private static readonly Viewport Window = new(540, 960);
 
+    private readonly int _most = Bands.Most;
+
     public BandsTests() => Blur.SourceEnabled = true;
 
     public override void Dispose()
     {
         Blur.SourceEnabled = false;
-        Bands.Most = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+        Bands.Most = _most;
         base.Dispose();
     }
 
