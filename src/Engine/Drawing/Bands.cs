@@ -6,19 +6,21 @@ namespace Novaquill.Engine.Drawing;
 /// <summary>
 /// Draws a large damage on several cores. The graphics are recorded once, in order, on the main thread, where they bake and
 /// report as they always do; the recording is then played into horizontal bands of the window at once, each band writing
-/// only its own rows of pixels.
+/// only its own rows of pixels. There are a few bands a core, taken in turn by whichever core is free, so that the one that
+/// holds the dearest picture does not keep the others waiting.
 /// </summary>
 internal static partial class Bands
 {
     // Below this, waking the other cores costs more than they save.
     private const long LeastPixels = 256 * 256;
     private const int LeastRows = 32;
+    private const int BandsACore = 3;
 
     private static readonly SKPictureRecorder Recorder = new();
     private static readonly SemaphoreSlim Start = new(0);
     private static readonly CountdownEvent Finished = new(0);
 
-    // One surface a band over the window's pixels, so that no two threads share a canvas.
+    // One surface a core over the window's pixels, so that no two threads share a canvas.
     private static SKSurface[] _targets = [];
     private static SKSurface? _window;
     private static int _workers;
@@ -27,8 +29,9 @@ internal static partial class Bands
     private static SKRectI _bounds;
     private static int _count;
     private static int _nextBand;
+    private static int _nextTarget;
 
-    /// <summary>The most bands that a picture is split into: one a core, leaving one for the rest of the program.</summary>
+    /// <summary>The most cores that draw a picture at once, leaving one for the rest of the program.</summary>
     public static int Most { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
     /// <summary>Draws the areas in bands, or returns false if they are better drawn on this thread alone.</summary>
@@ -38,17 +41,18 @@ internal static partial class Bands
         for (var i = 0; i < areas.Count; i++)
             (bounds, pixels) = (bounds.IsEmpty ? areas[i] : SKRectI.Union(bounds, areas[i]), pixels + Pixels(areas[i]));
 
-        var count = Math.Min(Most, bounds.Height / LeastRows);
-        if (count < 2 || pixels < LeastPixels || !Wrap(window, count)) return false;
+        var count = Math.Min(Most * BandsACore, bounds.Height / LeastRows);
+        var cores = Math.Min(Most, count);
+        if (cores < 2 || pixels < LeastPixels || !Wrap(window, cores)) return false;
 
         draw(Recorder.BeginRecording(bounds, useRTree: true));
-        (_picture, _bounds, _count, _nextBand) = (Native.EndRecording(Recorder.Handle), bounds, count, 0);
-        HireWorkers(count - 1);
-        Finished.Reset(count - 1);
-        Start.Release(count - 1);
+        (_picture, _bounds, _count, _nextBand, _nextTarget) = (Native.EndRecording(Recorder.Handle), bounds, count, 0, 0);
+        HireWorkers(cores - 1);
+        Finished.Reset(cores - 1);
+        Start.Release(cores - 1);
         try
         {
-            Play(0);
+            PlayBands();
         }
         finally
         {
@@ -88,7 +92,7 @@ internal static partial class Bands
             Start.Wait();
             try
             {
-                Play(Interlocked.Increment(ref _nextBand));
+                PlayBands();
             }
             finally
             {
@@ -97,9 +101,15 @@ internal static partial class Bands
         }
     }
 
-    private static void Play(int band)
+    private static void PlayBands()
     {
-        var canvas = _targets[band].Canvas;
+        var canvas = _targets[Interlocked.Increment(ref _nextTarget) - 1].Canvas;
+        for (var band = Interlocked.Increment(ref _nextBand) - 1; band < _count; band = Interlocked.Increment(ref _nextBand) - 1)
+            Play(canvas, band);
+    }
+
+    private static void Play(SKCanvas canvas, int band)
+    {
         var top = _bounds.Top + _bounds.Height * band / _count;
         var bottom = _bounds.Top + _bounds.Height * (band + 1) / _count;
         var saved = canvas.Save();
