@@ -4,13 +4,18 @@ namespace Novaquill.Engine.Drawing;
 
 /// <summary>
 /// Frosted glass: shows a blurred copy of whatever is drawn before it, multiplied by its colour, while the blur is switched on.
-/// The copy is kept, and taken again a few times a second while something beneath it changes.
+/// The copy is kept, and taken again a few times a second while something beneath it changes. It is softened on another
+/// thread while the frame goes on: the old copy stays until the new one is ready, and a blur that fades in from nothing
+/// shows its first copy a frame late, when that frame would have shown little of it.
 /// </summary>
 public sealed class Blur : Graphic
 {
     private const int Shrink = 8;
     private const float Softness = 14;
     private const double RefreshSeconds = 0.4;
+
+    // Fainter than this, a blur's first frame can do without it.
+    private const float Faint = 0.25f;
 
     private static readonly List<Blur> Running = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -19,8 +24,13 @@ public sealed class Blur : Graphic
     // The pixels of the last copy to be dropped: fresh memory of a screen's size costs more than the blurring.
     private static SKBitmap? _spare;
 
+    // A single picture is drawn whole, its copy with it.
+    private static bool _isStill;
+
     private SKBitmap? _pixels;
     private SKImage? _copy;
+    private (Task Task, SKBitmap Pixels)? _softening;
+    private bool _wantsFresh;
     private SKRectI _copyArea;
     private Color _copyTint;
     private long _copiedAtChange;
@@ -40,22 +50,27 @@ public sealed class Blur : Graphic
         }
     }
 
-    internal override bool NeedsWholeScreen => IsVisible && _copy is null;
+    internal override bool NeedsWholeScreen => IsVisible && _softening is null && (_copy is null || _wantsFresh);
 
     private bool IsVisible => SourceEnabled && Alpha > 0 && Object.IsShown;
 
+    private bool IsFaint => Alpha * Object.GroupAlpha < Faint;
+
     private bool HidesAllBeneath =>
-        _copy is not null && Alpha * Object.GroupAlpha >= 1 && Object.ScreenRect.Grown(0.5f) is var rect
+        _copy is not null && !_wantsFresh && Alpha * Object.GroupAlpha >= 1 && Object.ScreenRect.Grown(0.5f) is var rect
         && rect.Contains(Vector2.Zero) && rect.Contains(Screen.Size);
 
     /// <summary>Drops the copies that are out of date, and returns the first canvas that a kept copy does not hide.</summary>
     internal static int FirstVisible(List<Canvas> canvases, Viewport viewport, bool still)
     {
         var first = 0;
-        foreach (var blur in Running)
+        _isStill = still;
+        for (var i = Running.Count - 1; i >= 0; i--)
         {
+            var blur = Running[i];
             var index = blur.IndexIn(canvases);
-            if (still || !blur.IsVisible || blur._viewport != viewport || blur.IsOutOfDate(canvases, index)) blur.DropCopy();
+            if (still || !blur.IsVisible || blur._viewport != viewport) blur.DropCopy();
+            else if (!blur.CatchUpSafely(canvases, index)) continue;
             blur._viewport = viewport;
             if (blur.HidesAllBeneath) first = Math.Max(first, index);
         }
@@ -69,7 +84,7 @@ public sealed class Blur : Graphic
         using var scrap = Renderer.NewSurface(Shrink * Shrink, Shrink * Shrink);
         using var picture = scrap.Snapshot();
         var result = new SKBitmap(Format(screen));
-        using (var pixels = result.PeekPixels()) Soften(picture, picture.Info.Rect, Softness, Color.White, pixels);
+        using (var quarter = Quarter(picture, picture.Info.Rect)) Soften(quarter, screen, Softness, Color.White, result);
         Interlocked.CompareExchange(ref _spare, result, null);
     }
 
@@ -98,9 +113,10 @@ public sealed class Blur : Graphic
 
     protected internal override void ReadBack(in DrawContext context)
     {
-        if (!IsVisible || _copy is not null || context.Canvas.Surface is not { } window) return;
+        if (!NeedsWholeScreen || context.Canvas.Surface is not { } window) return;
 
-        _copy = TakeCopy(window, context.Begin().DeviceClipBounds);
+        var waits = _isStill || (_copy is null && !IsFaint);
+        TakeCopy(window, context.Begin().DeviceClipBounds, waits);
     }
 
     private int IndexIn(List<Canvas> canvases)
@@ -109,6 +125,52 @@ public sealed class Blur : Graphic
             if (node.Canvas is { IsSortedAlone: true } canvas) return canvases.IndexOf(canvas);
 
         return 0;
+    }
+
+    private bool CatchUpSafely(List<Canvas> canvases, int index)
+    {
+        try
+        {
+            CatchUp(canvases, index);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            // As when it fails to draw.
+            Enabled = false;
+            Guard.Report(exception);
+            return false;
+        }
+    }
+
+    /// <summary>Shows a copy that has been softened, and asks for a new one when the old is out of date.</summary>
+    private void CatchUp(List<Canvas> canvases, int index)
+    {
+        if (_softening is { } softening)
+        {
+            // Until it is ready, an old copy or a faint blur goes on as it is.
+            if (!softening.Task.IsCompleted && (_copy is not null || IsFaint))
+            {
+                Renderer.RequestPicture();
+                return;
+            }
+
+            _softening = null;
+            try
+            {
+                softening.Task.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                softening.Pixels.Dispose();
+                throw;
+            }
+
+            Show(softening.Pixels);
+            Redraw();
+        }
+
+        _wantsFresh |= IsOutOfDate(canvases, index);
     }
 
     private bool IsOutOfDate(List<Canvas> canvases, int index)
@@ -122,30 +184,55 @@ public sealed class Blur : Graphic
         return Time.RealElapsed - _copiedAt >= RefreshSeconds;
     }
 
-    private SKImage TakeCopy(SKSurface source, SKRectI area)
+    private void TakeCopy(SKSurface source, SKRectI area, bool waits)
     {
         (_copyArea, _copyTint, _copiedAtChange, _copiedAt) = (area, Color.WithAlpha(1), Renderer.ChangeCount, Time.RealElapsed);
+        _wantsFresh = false;
 
-        using var pixels = source.PeekPixels();
-        using var picture = SKImage.FromPixels(pixels);
+        SKImage quarter;
+        using (var pixels = source.PeekPixels())
+        using (var picture = SKImage.FromPixels(pixels))
+            quarter = Quarter(picture, area);
+
         var format = Format(area.Size);
-        _pixels = _spare?.Info == format ? Interlocked.Exchange(ref _spare, null) : new SKBitmap(format);
-        using var copy = _pixels.PeekPixels();
-        Soften(picture, area, Softness * _viewport.Scale, _copyTint, copy);
-        return SKImage.FromPixels(copy);
+        var target = _spare?.Info == format ? Interlocked.Exchange(ref _spare, null) : null;
+        target ??= new SKBitmap(format);
+        var (softness, tint) = (Softness * _viewport.Scale, _copyTint);
+        if (waits)
+        {
+            using (quarter) Soften(quarter, area.Size, softness, tint, target);
+            Show(target);
+            return;
+        }
+
+        _softening = (Task.Run(() =>
+        {
+            using (quarter) Soften(quarter, area.Size, softness, tint, target);
+        }), target);
+        Renderer.RequestPicture();
+    }
+
+    private void Show(SKBitmap pixels)
+    {
+        DropCopy();
+        using var copy = pixels.PeekPixels();
+        (_pixels, _copy) = (pixels, SKImage.FromPixels(copy));
     }
 
     private static SKImageInfo Format(SKSizeI size) => new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
 
-    private static void Soften(SKImage picture, SKRectI area, float pixels, Color color, SKPixmap result)
+    // The window is shrunk on the thread that draws it, before the frame goes on over it.
+    private static SKImage Quarter(SKImage picture, SKRectI area) => Resample(picture, area, area.Size, Shrink / 2);
+
+    private static void Soften(SKImage quarter, SKSizeI size, float pixels, Color color, SKBitmap result)
     {
-        using var quarter = Resample(picture, area, area.Size, Shrink / 2);
         using var soften = SKImageFilter.CreateBlur(pixels / Shrink, pixels / Shrink, SKShaderTileMode.Clamp);
         using var tint = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { ImageFilter = soften, ColorFilter = tint };
-        using var small = Resample(quarter, quarter.Info.Rect, area.Size, Shrink, paint);
+        using var small = Resample(quarter, quarter.Info.Rect, size, Shrink, paint);
         using var soft = small.PeekPixels();
-        SoftEnlarger.Enlarge(soft, result);
+        using var large = result.PeekPixels();
+        SoftEnlarger.Enlarge(soft, large);
     }
 
     private static SKImage Resample(SKImage image, SKRect part, SKSizeI full, int shrink, SKPaint? paint = null)
@@ -159,6 +246,14 @@ public sealed class Blur : Graphic
 
     private void DropCopy()
     {
+        _wantsFresh = false;
+        if (_softening is { } softening)
+        {
+            // Its pixels are free once it is done.
+            _softening = null;
+            softening.Task.ContinueWith(_ => softening.Pixels.Dispose(), TaskScheduler.Default);
+        }
+
         if (_copy is null) return;
 
         _copy.Dispose();

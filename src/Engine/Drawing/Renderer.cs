@@ -82,6 +82,9 @@ public static class Renderer
         Graphic.BeingDrawn?.Object.IsChanged = true;
     }
 
+    /// <summary>Asks for one more picture, in which nothing need be drawn again unless it changes meanwhile.</summary>
+    internal static void RequestPicture() => NeedsDraw = true;
+
     internal static void NoteChange(Canvas canvas)
     {
         NeedsDraw = true;
