@@ -5,6 +5,9 @@ namespace Novaquill.Engine.Drawing;
 /// <summary>What a graphic draws with. Drawing happens in the object's units from its pivot, but with y running down.</summary>
 public readonly struct DrawContext
 {
+    // Fainter than this, a picture can wait a frame or two for its bake on another thread, as things fade in.
+    private const float Faint = 0.25f;
+
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -27,6 +30,9 @@ public readonly struct DrawContext
 
     /// <summary>The object, or one that holds it, is being turned.</summary>
     public bool IsTurning { get; init; }
+
+    /// <summary>A single picture, not one of a film, in which everything is drawn at once.</summary>
+    public bool IsStill { get; init; }
 
     /// <summary>Neither turned nor mirrored.</summary>
     public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
@@ -66,8 +72,14 @@ public readonly struct DrawContext
         if (IsTurnedAtRest && TryDrawTurned(new TurnedSprite(sprite, size, TurnOf(Matrix, RestScale)), area, bakedHue, tint.A, filter))
             return;
 
-        var image = SpriteCache.Get(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), bakedHue);
-        DrawImage(image, area, tint.A, filter);
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        if (!IsStill && tint.A * Opacity < Faint && Preloader.BakeAhead(sprite, width, height, bakedHue))
+        {
+            Renderer.RequestSettle();
+            return;
+        }
+
+        DrawImage(SpriteCache.Get(sprite, width, height, bakedHue), area, tint.A, filter);
     }
 
     /// <summary>Copies an image onto whole pixels where it fits the area exactly, and resamples it otherwise.</summary>

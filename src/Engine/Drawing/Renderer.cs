@@ -193,6 +193,7 @@ public static class Renderer
             RestScale = restScale,
             IsResizing = node.IsResizing && !_isStill,
             IsTurning = motion.IsTurning,
+            IsStill = _isStill,
         };
 
         foreach (var component in node.Components)

@@ -7,6 +7,8 @@ internal sealed record BodySprite(BodySprite.Form Of) : Sprite
 {
     public override Vector2 NativeSize => new(Of.Size.Width, Of.Size.Height);
 
+    internal override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.Scale(size.Width / Of.Size.Width, size.Height / Of.Size.Height);
@@ -27,6 +29,8 @@ internal sealed record BodySprite(BodySprite.Form Of) : Sprite
 internal sealed record PlainSprite(SKSize Size, float Radius, float StrokeWidth) : Sprite
 {
     public override Vector2 NativeSize => new(Size.Width, Size.Height);
+
+    internal override bool PaintsOnAnyThread => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -49,6 +53,8 @@ internal sealed record ShadowSprite(ShadowSprite.Form Of) : Sprite
     public float Margin => Of.Blur * 1.5f;
 
     public override Vector2 NativeSize => new(Of.Size.Width + 2 * Margin, Of.Size.Height + 2 * Margin);
+
+    internal override bool PaintsOnAnyThread => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

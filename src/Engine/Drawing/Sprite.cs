@@ -13,7 +13,7 @@ public abstract record Sprite
     /// <summary>It covers its whole rectangle, so drawing it is a plain copy.</summary>
     public virtual bool IsOpaque => false;
 
-    /// <summary>It can be baked on another thread: it is painted from a shipped file, not with the main thread's brushes.</summary>
+    /// <summary>It can be baked on another thread: it is painted with brushes of its own, not the main thread's.</summary>
     internal virtual bool PaintsOnAnyThread => false;
 
     /// <summary>A shipped SVG, PNG or JPEG file, such as "art/coin.svg". It is read when it is first needed.</summary>

@@ -88,6 +88,26 @@ public sealed class RedrawTests : StageTest
         Assert.False(Renderer.NeedsDraw);
     }
 
+    [Fact]
+    public void A_faint_picture_baked_on_another_thread_is_shown_once_it_is_ready_and_then_rests()
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        Root.Add(new Shape(Color.Black).Stretched());
+        Root.Add(new Shape(Color.White) { Radius = 30, Shadow = new(Color.White, 100, Drop: 600), Alpha = 0.15f }.Sized(300));
+
+        // However busy the machine, the bake comes.
+        for (var wait = 0; wait < 200 && (wait == 0 || Renderer.NeedsDraw); wait++)
+        {
+            Thread.Sleep(10);
+            RunAndShow(window);
+        }
+
+        using var pixels = window.PeekPixels();
+        Assert.InRange(pixels.GetPixelColor(Window.WindowWidth / 2, Window.WindowHeight / 2 + 60).Red, 20, 60);
+        RunFrames();
+        Assert.False(Renderer.NeedsDraw);
+    }
+
     private static void RunAndShow(SKSurface window)
     {
         RunFrames();
