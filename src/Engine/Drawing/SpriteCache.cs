@@ -12,6 +12,10 @@ internal static class SpriteCache
     private const int ReservedForPictures = 20 * Time.FramesPerSecond;
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Entry> Entries = [];
+    private static readonly List<Entry> Oldest = [];
+
+    // Giving a large picture's memory back makes every drawing thread wait, so it is not done on the main one.
+    private static List<SKImage> _dropped = [];
     private static long _pixels;
     private static long _picture;
 
@@ -45,6 +49,7 @@ internal static class SpriteCache
         var budget = screenPixels * BudgetInScreens;
         if (_pixels > budget) DropOldest(downTo: budget * 3 / 4);
         _picture++;
+        if (_dropped.Count > 0) DisposeElsewhere();
     }
 
     public static void Forget(Sprite sprite)
@@ -66,10 +71,15 @@ internal static class SpriteCache
         return entry;
     }
 
+    // Sorted in place, in a list kept for it.
     private static void DropOldest(long downTo)
     {
-        foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
-            if (_pixels > downTo && entry.LastUsed < _picture) Drop(key);
+        Oldest.AddRange(Entries.Values);
+        Oldest.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        foreach (var entry in Oldest)
+            if (_pixels > downTo && entry.LastUsed < _picture) Drop(entry.Key);
+
+        Oldest.Clear();
     }
 
     private static void Drop((Sprite, int, int, SKColor) key)
@@ -77,7 +87,14 @@ internal static class SpriteCache
         if (!Entries.Remove(key, out var entry)) return;
 
         _pixels -= entry.Pixels;
-        if (entry.Picture.IsValueCreated) entry.Picture.Value.Dispose();
+        if (entry.Picture.IsValueCreated) _dropped.Add(entry.Picture.Value);
+    }
+
+    private static void DisposeElsewhere()
+    {
+        var dropped = _dropped;
+        _dropped = [];
+        Task.Run(() => dropped.ForEach(picture => picture.Dispose()));
     }
 
     private static SKImage Bake(Sprite sprite, int width, int height, SKColor tint)
@@ -90,6 +107,8 @@ internal static class SpriteCache
 
     private sealed class Entry(Sprite sprite, int width, int height, SKColor tint)
     {
+        public (Sprite Sprite, int Width, int Height, SKColor Tint) Key { get; } = (sprite, width, height, tint);
+
         public Lazy<SKImage> Picture { get; set; } = new(() => Bake(sprite, width, height, tint));
 
         public long Pixels { get; } = (long)width * height;
