@@ -73,7 +73,7 @@ public sealed class BlurTests : StageTest
 
         edge.Color = Color.Rgb(0x00ff00);
         var seen = new List<SKColor>();
-        for (var frame = 0; frame < Time.FramesPerSecond || (frame < 400 && seen[^1].Green <= 40); frame++)
+        for (var frame = 0; frame < Time.FramesPerSecond || (frame < 400 && !IsGreen(seen[^1])); frame++)
         {
             if (frame >= Time.FramesPerSecond) Thread.Sleep(5);
             Show(window);
@@ -81,8 +81,10 @@ public sealed class BlurTests : StageTest
         }
 
         Assert.All(seen, color => Assert.True(color.Red + color.Green > 40, $"A sharp frame: {color}"));
-        Assert.True(seen[^1].Green > 40 && seen[^1].Red < 10, $"The change never showed: {seen[^1]}");
+        Assert.True(IsGreen(seen[^1]), $"The change never showed: {seen[^1]}");
     }
+
+    private static bool IsGreen(SKColor color) => color is { Green: > 40, Red: < 10 };
 
     private Shape AddSharpEdge()
     {
