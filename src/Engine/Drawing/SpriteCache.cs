@@ -94,7 +94,11 @@ internal static class SpriteCache
     {
         var dropped = _dropped;
         _dropped = [];
-        Task.Run(() => dropped.ForEach(picture => picture.Dispose()));
+        Task.Run(() =>
+        {
+            dropped.ForEach(picture => picture.Dispose());
+            NativeHeap.GiveBack();
+        });
     }
 
     private static SKImage Bake(Sprite sprite, int width, int height, SKColor tint)
