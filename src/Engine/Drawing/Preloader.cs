@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
 namespace Novaquill.Engine.Drawing;
 
 /// <summary>
@@ -10,6 +13,11 @@ public static class Preloader
 
     // Apart from the drawings that are read at the start, so that a screen about to open need not wait for them all.
     private static Task _bakes = Task.CompletedTask;
+
+    private static readonly ConcurrentDictionary<Lazy<SKImage>, bool> Queued = [];
+
+    // Bakes that failed: the frame that needs one then meets the fault itself, and reports it, instead of waiting for ever.
+    private static readonly ConcurrentDictionary<Lazy<SKImage>, bool> Failed = [];
 
     /// <summary>Parses the SVG files in folders of the content.</summary>
     public static void ReadDrawings(params string[] folders)
@@ -48,8 +56,26 @@ public static class Preloader
         if (!sprite.PaintsOnAnyThread) return false;
 
         var picture = SpriteCache.Reserve(sprite, width, height, tint);
-        if (!picture.IsValueCreated) _bakes = Then(_bakes, () => _ = picture.Value);
-        return !picture.IsValueCreated;
+        if (picture.IsValueCreated || Failed.ContainsKey(picture)) return false;
+
+        if (Queued.TryAdd(picture, true)) _bakes = Then(_bakes, () => Bake(picture));
+        return true;
+    }
+
+    private static void Bake(Lazy<SKImage> picture)
+    {
+        try
+        {
+            _ = picture.Value;
+        }
+        catch (Exception)
+        {
+            Failed[picture] = true;
+        }
+        finally
+        {
+            Queued.TryRemove(picture, out _);
+        }
     }
 
     internal static void Enqueue(Action work) => _queue = Then(_queue, work);

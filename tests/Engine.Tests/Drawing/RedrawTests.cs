@@ -108,6 +108,22 @@ public sealed class RedrawTests : StageTest
         Assert.False(Renderer.NeedsDraw);
     }
 
+    [Fact]
+    public void A_faint_picture_whose_file_is_missing_is_named_and_the_window_then_rests()
+    {
+        using var window = Renderer.NewSurface(Window.WindowWidth, Window.WindowHeight);
+        Root.Add(new Image(Sprite.Load("art/no-such-cloud.svg")) { Alpha = 0.1f, Fit = ImageFit.Stretch }.Sized(400));
+
+        for (var wait = 0; wait < 200 && (wait == 0 || Renderer.NeedsDraw); wait++)
+        {
+            Thread.Sleep(10);
+            RunAndShow(window);
+        }
+
+        Assert.False(Renderer.NeedsDraw);
+        Assert.Contains(TakeCaught(), message => message.Contains("no-such-cloud.svg"));
+    }
+
     private static void RunAndShow(SKSurface window)
     {
         RunFrames();
