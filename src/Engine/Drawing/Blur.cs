@@ -14,9 +14,6 @@ public sealed class Blur : Graphic
     private const float Softness = 14;
     private const double RefreshSeconds = 0.4;
 
-    // Fainter than this, a blur's first frame can do without it.
-    private const float Faint = 0.25f;
-
     private static readonly List<Blur> Running = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint CopyPaint = new();
@@ -54,7 +51,7 @@ public sealed class Blur : Graphic
 
     private bool IsVisible => SourceEnabled && Alpha > 0 && Object.IsShown;
 
-    private bool IsFaint => Alpha * Object.GroupAlpha < Faint;
+    private bool IsFaint => Alpha * Object.GroupAlpha < DrawContext.Faint;
 
     private bool HidesAllBeneath =>
         _copy is not null && !_wantsFresh && Alpha * Object.GroupAlpha >= 1 && Object.ScreenRect.Grown(0.5f) is var rect

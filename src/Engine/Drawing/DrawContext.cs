@@ -5,8 +5,10 @@ namespace Novaquill.Engine.Drawing;
 /// <summary>What a graphic draws with. Drawing happens in the object's units from its pivot, but with y running down.</summary>
 public readonly struct DrawContext
 {
-    // Fainter than this, a picture can wait a frame or two for its bake on another thread, as things fade in.
-    private const float Faint = 0.25f;
+    /// <summary>
+    /// Fainter than this, what is drawn can wait a frame or two for work done on another thread, as things fade in.
+    /// </summary>
+    internal const float Faint = 0.25f;
 
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
