@@ -18,7 +18,7 @@ internal static class Launcher
         ContentNotices.Noticed += Console.Error.WriteLine;
         try
         {
-            GameHost.WarmUp();
+            GameHost.WarmUp(profile);
             GameHost.PrepareToDraw();
             GameWindow.ConnectToDisplay();
             GameHost.Open(new HostOptions(profile, OpenLink: SystemOpener.Open));

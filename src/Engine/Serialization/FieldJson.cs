@@ -6,7 +6,7 @@ namespace Novaquill.Engine.Serialization;
 /// </summary>
 public static class FieldJson
 {
-    private static readonly JsonDialect Dialect = new(new(writesComputed: false));
+    private static readonly JsonDialect Dialect = new(StoredMembersResolver.Field);
 
     public static string Serialize(object? value, bool indent = false) => Dialect.Serialize(value, indent);
 

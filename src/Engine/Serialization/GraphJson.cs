@@ -12,7 +12,7 @@ namespace Novaquill.Engine.Serialization;
 /// </summary>
 public static class GraphJson
 {
-    private static readonly JsonDialect Dialect = new(new(writesComputed: true), new StringEnumConverter());
+    private static readonly JsonDialect Dialect = new(StoredMembersResolver.Graph, new StringEnumConverter());
 
     public static string Serialize(object? value, bool indent = false) => Dialect.Serialize(value, indent);
 

@@ -5,11 +5,24 @@ using Newtonsoft.Json.Serialization;
 namespace Novaquill.Engine.Serialization;
 
 /// <summary>Chooses the members that a dialect writes, and makes sure that whatever holds state is read back too.</summary>
+/// <param name="name">How <see cref="JsonStartTypes"/> names the dialect.</param>
 /// <param name="writesComputed">Whether properties that only compute a value are written.</param>
-internal sealed class StoredMembersResolver(bool writesComputed) : DefaultContractResolver
+internal sealed class StoredMembersResolver(string name, bool writesComputed) : DefaultContractResolver
 {
     private const BindingFlags Constructors =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
+    public static readonly StoredMembersResolver Graph = new("graph", writesComputed: true);
+
+    public static readonly StoredMembersResolver Field = new("field", writesComputed: false);
+
+    public string Name => name;
+
+    public override JsonContract ResolveContract(Type type)
+    {
+        JsonStartTypes.Note(this, type);
+        return base.ResolveContract(type);
+    }
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {

@@ -11,6 +11,11 @@ public sealed record HostOptions(string Profile, DateTime? Now = null, int? Seed
 /// <summary>The game's life from start to quit, the same in the window and under the driver.</summary>
 public static class GameHost
 {
+    // By then the start has read all that it reads, remote configuration and the library's modules included.
+    private const double StartSeconds = 10;
+
+    private static string? _startTypes;
+
     /// <summary>Takes the profile, before anything is shown or written.</summary>
     /// <exception cref="SaveFileException">Another copy has the profile, or its save is out of reach.</exception>
     public static void Open(HostOptions options)
@@ -21,11 +26,18 @@ public static class GameHost
         Phone.Open(options.Profile, options.OpenLink);
     }
 
-    /// <summary>For a host that starts in real time: pays the first use of the start's libraries on other threads.</summary>
-    public static void WarmUp()
+    /// <summary>
+    /// For a host that starts in real time: pays the first use of the start's libraries on other threads, and what the last
+    /// start in this profile read as JSON.
+    /// </summary>
+    public static void WarmUp(string profile)
     {
+        var startTypes = Path.Combine(profile, "cache", "start-types.txt");
+        JsonStartTypes.Notice();
         WarmUp(JsonWarmUp.Run);
         WarmUp(StoredSettings.WarmUp);
+        WarmUp(() => JsonStartTypes.Prepare(startTypes));
+        _startTypes = startTypes;
     }
 
     /// <summary>For a host that will draw every frame: starts reading the drawings on another thread.</summary>
@@ -38,6 +50,11 @@ public static class GameHost
     {
         Stage.RunFrame(seconds);
         StoredSettings.Commit();
+        if (_startTypes is { } startTypes && Time.RealElapsed >= StartSeconds)
+        {
+            _startTypes = null;
+            Task.Run(() => JsonStartTypes.Save(startTypes));
+        }
     }
 
     /// <summary>Lets the game take its leave and waits for the last commit; false if that could not be written.</summary>

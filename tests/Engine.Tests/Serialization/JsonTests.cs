@@ -55,6 +55,35 @@ public sealed class JsonTests
     [InlineData("{\"ticks\":99999999999999999999}")]
     public void Bad_text_throws(string json) => Assert.ThrowsAny<JsonException>(() => GraphJson.Deserialize<Sample>(json));
 
+    [Fact]
+    public void A_start_prepares_what_the_last_one_read_and_wrote()
+    {
+        var folder = Directory.CreateTempSubdirectory("novaquill-").FullName;
+        var file = Path.Combine(folder, "cache", "start-types.txt");
+        try
+        {
+            Assert.Equal(0, JsonStartTypes.Prepare(file));
+
+            JsonStartTypes.Notice();
+            GraphJson.Serialize(new Sample());
+            FieldJson.Deserialize<Offer>("{}");
+            GraphJson.Serialize(new Sample());
+            JsonStartTypes.Save(file);
+            var noted = File.ReadAllLines(file);
+
+            string[] expected = [$"graph\t{typeof(Sample).AssemblyQualifiedName}", $"field\t{typeof(Offer).AssemblyQualifiedName}"];
+            Assert.Equal(expected, noted.Where(line => expected.Contains(line)));
+            Assert.Equal(noted.Length, noted.Distinct().Count());
+
+            File.AppendAllLines(file, ["graph\tNo.Such.Type, Nowhere", "field", $"other\t{typeof(Sample).AssemblyQualifiedName}"]);
+            Assert.Equal(noted.Length, JsonStartTypes.Prepare(file));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private sealed record Offer(
         [property: JsonProperty("product_id")] string Id,
         int Coins = 25,
