@@ -7,6 +7,7 @@ namespace Novaquill.Engine.Serialization;
 /// </summary>
 public static class JsonStartTypes
 {
+    private static readonly StoredMembersResolver[] Dialects = [StoredMembersResolver.Graph, StoredMembersResolver.Field];
     private static readonly Lock Gate = new();
     private static readonly List<(StoredMembersResolver Members, Type Type)> Noted = [];
     private static readonly HashSet<(StoredMembersResolver, Type)> Known = [];
@@ -79,9 +80,7 @@ public static class JsonStartTypes
     {
         if (line.Split('\t') is not [var dialect, var name]) return false;
 
-        var members = dialect == StoredMembersResolver.Graph.Name ? StoredMembersResolver.Graph
-            : dialect == StoredMembersResolver.Field.Name ? StoredMembersResolver.Field
-            : null;
+        var members = Dialects.FirstOrDefault(members => members.Name == dialect);
         try
         {
             // A name reaches only the game's own assemblies and the runtime's: the loader looks nowhere else.
