@@ -28,22 +28,30 @@ public sealed class TrackingTests : ReportingTest
         Assert.True(tracking.Ready);
     }
 
+    // The answer is none where the player is not asked; the prompt would accept.
     [Theory]
-    [InlineData(true, false, true, true)]
-    [InlineData(false, true, false, true)]
-    [InlineData(false, false, false, false)]
-    [InlineData(false, true, true, false)]
-    public void A_platform_with_a_prompt_waits_for_its_answer(bool isNew, bool asksOldUsers, bool hasNoAds, bool isAsked)
+    [InlineData(true, true, false, true, true)]
+    [InlineData(false, true, true, false, false)]
+    [InlineData(false, true, false, false, null)]
+    [InlineData(false, true, true, true, null)]
+    [InlineData(true, false, true, false, null)]
+    public void A_platform_with_a_prompt_asks_only_whom_it_should_and_keeps_the_answer(
+        bool isNew, bool hasPrompt, bool asksOldUsers, bool hasNoAds, bool? answer)
     {
         if (!isNew) CustomEventLib.SaveData(new Data());
         DataCache.SaveData("AttCachedValue", new Facts(asksOldUsers, InventoryValue: hasNoAds));
-        var (tracking, prompt) = (AttManager.CreateInstance(), new TestAttProvider());
+        AttProviderFactory.UseTestProvider = true;
+        (TestAttProvider.IsProviderEnabled, TestAttProvider.AcceptAttOnShow) = (hasPrompt, answer ?? true);
+        var tracking = AttManager.CreateInstance();
+        var (shown, heard) = (0, new List<AttStatus>());
+        tracking.OnAttShown += () => shown++;
+        tracking.OnAttStatusChanged += heard.Add;
 
-        tracking.Initialize(Remote, EventManager.Instance, _app, prompt);
-        Assert.Equal(!isAsked, tracking.Ready);
+        tracking.Initialize(Remote, EventManager.Instance, _app);
 
-        prompt.Decline();
-        Assert.Equal((true, isAsked ? AttStatus.Declined : AttStatus.Disabled), (tracking.Ready, tracking.CurrentAttStatus));
+        var status = answer switch { null => AttStatus.Disabled, true => AttStatus.Accepted, false => AttStatus.Declined };
+        Assert.Equal((nameof(TestAttProvider), answer is null ? 0 : 1, true), (tracking.ProviderVersion, shown, tracking.Ready));
+        Assert.Equal([status], heard);
     }
 
     [Fact]
@@ -58,18 +66,10 @@ public sealed class TrackingTests : ReportingTest
             """{"RemoteConfigValue":true,"VipValue":false,"InventoryValue":true}""", DataCache.LoadString("AttCachedValue"));
     }
 
-    private sealed class TestAttProvider : IAttProvider
+    public override void Dispose()
     {
-        public event Action<bool>? OnAttPopupClosed;
-
-        public bool DoesHandleAtt => true;
-
-        public bool IsAttAccepted { get; private set; }
-
-        public string Version => nameof(TestAttProvider);
-
-        public void SetAdsAreDisabled() => IsAttAccepted = true;
-
-        public void Decline() => OnAttPopupClosed?.Invoke(false);
+        AttProviderFactory.UseTestProvider = false;
+        (TestAttProvider.IsProviderEnabled, TestAttProvider.AcceptAttOnShow) = (true, false);
+        base.Dispose();
     }
 }

@@ -30,9 +30,7 @@ internal sealed class AttManager : Module<AttManager>
 
     public string? ProviderVersion => _attProvider?.Version;
 
-    /// <param name="provider">None for this build's own.</param>
-    public void Initialize(
-        IRemoteConfigSystem remoteConfig, IEventManager eventManager, AppDeclination app, IAttProvider? provider = null)
+    public void Initialize(IRemoteConfigSystem remoteConfig, IEventManager eventManager, AppDeclination app)
     {
         Status = ModuleStatus.Initializing;
         IsNewUser = !CustomEventLib.HasCustomEventsData;
@@ -44,7 +42,7 @@ internal sealed class AttManager : Module<AttManager>
         var facts = (IsNewUser ? null : AttManagerDependencyHandler.CachedData()) ?? new();
         AttManagerDependencyHandler.HandleDependencies(remoteConfig, app);
 
-        _attProvider = provider ?? AttProviderFactory.CreateIAttProvider();
+        _attProvider = AttProviderFactory.CreateIAttProvider();
         _attProvider.Initialize(IsNewUser, facts.RemoteConfigValue);
         if (facts.InventoryValue || facts.VipValue) _attProvider.SetAdsAreDisabled();
 

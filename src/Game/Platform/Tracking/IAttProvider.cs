@@ -35,8 +35,11 @@ internal sealed class AndroidAttProvider : IAttProvider
     public string Version => nameof(AndroidAttProvider);
 }
 
-/// <summary>Makes this build's provider.</summary>
+/// <summary>Makes this build's provider, or the test one once a test has asked for it.</summary>
 internal static class AttProviderFactory
 {
-    public static IAttProvider CreateIAttProvider() => new AndroidAttProvider();
+    /// <summary>Whether the providers made from now on are <see cref="TestAttProvider"/>. Only tests set it.</summary>
+    public static bool UseTestProvider { get; set; }
+
+    public static IAttProvider CreateIAttProvider() => UseTestProvider ? new TestAttProvider() : new AndroidAttProvider();
 }
