@@ -19,7 +19,7 @@ public sealed class NotificationTests : GameTest
         Clock.Set(new DateTime(2024, 3, 15, 21, 30, 0), west);
         DataCache.SaveData(LocalNotifications.DataSaveId,
             new NotificationsRecord { AppOpenedHourCounter = { [4] = earlierEvenings } });
-        Start();
+        StartOnAndroid();
 
         var plan = Leave();
         Assert.Equal(hours, plan.Select(reminder => reminder.ScheduledTime.Hour).Distinct().Order());
@@ -55,7 +55,7 @@ public sealed class NotificationTests : GameTest
     {
         DataCache.SaveString(NotificationDataMigrator.OldDataSaveId, Envelope.Encode(
             $$"""{"AppOpenedHourCounter":{"18":9},"scheduledNotifications":{{list}},"countOfOpenAppByNotification":2}"""));
-        Start("""{"OpenedBy":{"Title":"Novaquill","Text":"Come back"}}""");
+        StartOnAndroid("""{"OpenedBy":{"Title":"Novaquill","Text":"Come back"}}""");
 
         var record = NotificationDataMigrator.LoadData();
         Assert.Equal((9, kept, 3),
@@ -75,18 +75,26 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(1, Module.SavedData.AppOpenedHourCounter.Values.Single());
     }
 
-    private static IReadOnlyList<LocalNotificationData> Leave()
+    /// <summary>What the platform holds once the player has left, as it stands now.</summary>
+    private static List<LocalNotificationData> Leave()
     {
         App.SetFocus(false);
         App.SetFocus(true);
-        return Module.GetScheduledNotifications();
+        return [.. Module.GetScheduledNotifications()];
     }
 
-    private void Start(string phoneState = """{"Permission":"Granted"}""")
+    private static void Start() => Start(_ => new MockLocalNotificationsPlatform());
+
+    /// <summary>Starts on the device's own notifications, in this state.</summary>
+    private void StartOnAndroid(string phoneState = """{"Permission":"Granted"}""")
     {
         File.WriteAllText(Path.Combine(ProfilePath, "notifications.json"), phoneState);
+        Start(app => new AndroidLocalNotificationsPlatform(app, new EventManager()));
+    }
+
+    private static void Start(Func<AppDeclinationAndroid, ILocalNotificationsPlatform> platform)
+    {
         var app = Add(AppDeclinationManager.Load()).Android;
-        Module.Initialize(
-            "Title", [.. app.NotificationDefinitions.Take(3)], new AndroidLocalNotificationsPlatform(app, new EventManager()));
+        Module.Initialize("Title", [.. app.NotificationDefinitions.Take(3)], platform(app));
     }
 }
