@@ -39,6 +39,7 @@ public sealed class LegacyMilestoneTests : GameTest
     public void The_old_iOS_counters_are_added_once_unless_forced()
     {
         var library = CustomEventLib.CreateInstance();
+        library.GetData().TriggeredConditions.Add("evt_OpenAppD5");
         Assert.False(new CustomEventsiOSConversion(library).HasData);
 
         Migrate(force: false);
@@ -49,40 +50,45 @@ public sealed class LegacyMilestoneTests : GameTest
         Assert.Equal(new DateTime(2019, 9, 18), data.DailySessionTimeStamp);
 
         Migrate(force: true);
-        Assert.Equal(8, library.NumSessionsPlayedSinceInstallation);
-        Assert.Equal(["evt_OpenAppD1"], library.GetData().TriggeredConditions);
+        var delivered = library.GetData().TriggeredConditions;
+        Assert.Equal((8, 35, "evt_OpenAppD5"), (library.NumSessionsPlayedSinceInstallation, delivered.Count, delivered[0]));
 
         void Migrate(bool force)
         {
+            var preferences = new MockiOSPrefsSystem();
+            preferences.InjectData(new()
+            {
+                Integers = { ["ZephApStNOK"] = 4, ["ZephApStNdpK"] = 2, ["ZephApStmpk"] = 3 },
+                Strings = { ["ZephApStLDOk"] = "20190918" },
+                Doubles = { ["ZephApStIDk"] = 1568735559.9 },
+            });
             var conversion = new CustomEventsiOSConversion(library);
-            conversion.InjectPreferencesSystem(new MockiOSPrefsSystem());
+            conversion.InjectPreferencesSystem(preferences);
             conversion.Migrate(force);
         }
     }
 
-    private sealed class MockiOSPrefsSystem : IiOSNativeSystemPreferences
+    [Fact]
+    public void A_player_of_the_old_iOS_app_brings_one_of_each_count_and_the_milestones_already_sent()
     {
-        private readonly Dictionary<string, object> _values = new()
-        {
-            ["ZephApStNOK"] = 4,
-            ["ZephApStNdpK"] = 2,
-            ["ZephApStmpk"] = 3,
-            ["ZephApStLDOk"] = "20190918",
-            ["ZephApStIDk"] = 1568735559.9,
-        };
+        var (library, preferences) = (new MockNativeCustomEvents(), new MockiOSPrefsSystem());
+        var conversion = new CustomEventsiOSConversion(library);
+        conversion.InjectPreferencesSystem(preferences);
 
-        public bool HasKey(string key) => _values.ContainsKey(key) || key == "ZephCEsDE";
+        conversion.Migrate(force: false);
 
-        public void RemoveKey(string key) => _values.Remove(key);
+        Assert.Equal(
+            new() { [DailySession] = 1, [StartSession] = 1, [SecondsPlayed] = 60, [StartGame] = 1, [EndGame] = 1 },
+            library.GetData().Events);
+        var delivered = library.GetData().TriggeredConditions;
+        Assert.Equal((35, "evt_LD3_OpenAppD5", 1640), (delivered.Count, delivered[0], library.NumDaysSinceInstallation));
+        library.IncreaseEvent(SecondsPlayed, 59, checkEvents: true);
+        Assert.Equal(1, library.TotalMinutesPlayed);
+        Assert.False(CustomEventLib.HasCustomEventsData);
 
-        public double? GetPreferenceDouble(string key) => _values.GetValueOrDefault(key) as double?;
-
-        public int? GetPreferenceInt(string key) => _values.GetValueOrDefault(key) as int?;
-
-        public bool? GetPreferenceBool(string key) => _values.GetValueOrDefault(key) as bool?;
-
-        public string? GetPreferenceString(string key) => _values.GetValueOrDefault(key) as string;
-
-        public List<string> GetDispatchedCustomEvents() => ["evt_OpenAppD1"];
+        preferences.RemoveKey("ZephApStNOK");
+        preferences.RemoveKey("ZephCEsDE");
+        Assert.Equal((false, true), (preferences.HasKey("ZephApStNOK"), preferences.HasKey("ZephCEsDE")));
+        Assert.Equal(35, preferences.GetDispatchedCustomEvents().Distinct().Count());
     }
 }

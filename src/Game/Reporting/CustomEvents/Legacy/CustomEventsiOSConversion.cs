@@ -27,6 +27,9 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
     /// <summary>None unless a caller has asked for the conversion: the start-up does not.</summary>
     public static CustomEventsiOSConversion? Instance { get; set; }
 
+    /// <summary>The library that receives the old counts.</summary>
+    public ICustomEventLibIosMig CustomEventsInstance { get; } = library;
+
     public override bool HasData =>
         Counters.Any(counter => HasKey(counter.Key))
         || HasKey(InstallationDateKey) || HasKey(LastDayOpenedKey) || HasKey(DispatchedCustomEvents);
@@ -40,14 +43,14 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
     {
         if (!force && (!HasData || _hasMigrated)) return;
 
-        var delivered = library.GetData().TriggeredConditions;
+        var delivered = CustomEventsInstance.GetData().TriggeredConditions;
         if (HasKey(DispatchedCustomEvents)) delivered.AddRange([.. Dispatched.Except(delivered)]);
         foreach (var key in Counters.Select(counter => counter.Key).Where(HasKey)) MigrateIntKey(key, deleteKey: false);
         if (HasKey(InstallationDateKey)) MigrateDoubleKey(InstallationDateKey, deleteKey: false);
         if (HasKey(LastDayOpenedKey)) MigrateStringKey(LastDayOpenedKey, deleteKey: false);
 
         Remember(hasMigrated: true);
-        library.Save();
+        CustomEventsInstance.Save();
     }
 
     /// <summary>Lets the migration run again.</summary>
@@ -81,17 +84,19 @@ internal sealed class CustomEventsiOSConversion(ICustomEventLibIosMig library) :
     protected override void OnMigrateIntKey(string key, int? value)
     {
         var counter = Counters.Single(counter => counter.Key == key);
-        if (value is { } count) library.IncreaseEvent(counter.Trigger, counter.Amount(count), checkEvents: false);
+        if (value is { } count) CustomEventsInstance.IncreaseEvent(counter.Trigger, counter.Amount(count), checkEvents: false);
     }
 
     protected override void OnMigrateDoubleKey(string key, double? value)
     {
-        if (value is { } seconds) library.GetData().InstalationDate = IosMigrationUtility.ParseFrom1970((long)seconds);
+        if (value is { } seconds)
+            CustomEventsInstance.GetData().InstalationDate = IosMigrationUtility.ParseFrom1970((long)seconds);
     }
 
     protected override void OnMigrateStringKey(string key, string? value)
     {
-        if (!string.IsNullOrEmpty(value)) library.GetData().DailySessionTimeStamp = IosMigrationUtility.ParseFromYyyyMmDd(value);
+        if (!string.IsNullOrEmpty(value))
+            CustomEventsInstance.GetData().DailySessionTimeStamp = IosMigrationUtility.ParseFromYyyyMmDd(value);
     }
 
     private string StateLine(string label, string key, object? value, string before = " Value: ") =>
