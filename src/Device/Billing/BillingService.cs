@@ -66,11 +66,10 @@ public sealed class BillingService(ProfileFolder? profile, DeviceConfig config, 
         }
         else
         {
-            dialogs.Show(
-                listing.Title,
-                $"{listing.Description}\nPrice: {product.PriceText}\n\nThis is a pretend purchase:\nno money is charged.",
-                new DialogButton("Buy", () => Pay(product, listing)),
-                new DialogButton("Cancel", () => Answer(() => Fail(product, PurchaseFailure.UserCancelled))));
+            var buy = new DialogButton("Buy", () => Pay(product, listing));
+            var cancel = new DialogButton("Cancel", () => Answer(() => Fail(product, PurchaseFailure.UserCancelled)));
+            var text = $"{listing.Description}\nPrice: {product.PriceText}\n\nThis is a pretend purchase:\nno money is charged.";
+            dialogs.Show(new Dialog(listing.Title, text, buy, cancel) { Cancel = cancel });
         }
     }
 

@@ -9,8 +9,8 @@ public sealed class DialogStack(Journal journal)
 
     public Dialog? Top => _open.Count > 0 ? _open[^1] : null;
 
-    public void Show(string title, string text, params IReadOnlyList<DialogButton> buttons) =>
-        Show(new Dialog(title, text, buttons));
+    /// <summary>Shows a notice with a lone "OK".</summary>
+    public void Show(string title, string text) => Show(new Dialog(title, text));
 
     public void Show(Dialog dialog)
     {
@@ -26,13 +26,19 @@ public sealed class DialogStack(Journal journal)
         Guard.Run(button.OnPress);
     }
 
-    /// <summary>Answers as the back key does.</summary>
+    /// <summary>Answers as the back key does: with the button that leaves things as they were, or with no button at all.</summary>
     public void Cancel(Dialog dialog)
     {
+        if (dialog.Cancel is { } button)
+        {
+            Press(dialog, button);
+            return;
+        }
+
         if (!Close(dialog)) return;
 
         journal.Write(("cancelled", dialog.Title));
-        Guard.Run(dialog.OnCancel ?? dialog.Buttons[^1].OnPress);
+        Guard.Run(dialog.OnCancel);
     }
 
     /// <summary>Takes a dialog away unanswered. False if it was no longer open.</summary>

@@ -21,7 +21,8 @@ public sealed class LinkOpener(Func<string, bool>? opener, DialogStack dialogs, 
         journal.Write(("link", link));
         if (Pages.TryGetValue(link, out var page))
         {
-            dialogs.Show(page.Title, ContentFolder.ReadText(page.File).Trim(), new DialogButton("Close"));
+            var close = new DialogButton("Close");
+            dialogs.Show(new Dialog(page.Title, ContentFolder.ReadText(page.File).Trim(), close) { Cancel = close });
             return true;
         }
 
@@ -37,8 +38,8 @@ public sealed class LinkOpener(Func<string, bool>? opener, DialogStack dialogs, 
     {
         if (TryOpen(link)) return;
 
-        var copy = new DialogButton("Copy link", () => Clipboard.Copy(link));
-        dialogs.Show("Cannot open the link", link, copy, new DialogButton("Close"));
+        var (copy, close) = (new DialogButton("Copy link", () => Clipboard.Copy(link)), new DialogButton("Close"));
+        dialogs.Show(new Dialog("Cannot open the link", link, copy, close) { Cancel = close });
     }
 
     private static bool IsAllowed(string link) =>

@@ -17,7 +17,7 @@ public sealed class RatingService(DialogStack dialogs, Journal journal)
         DialogButton[] buttons =
             [new(positiveText, Rate), new(neutralText, listener.OnNeutralClicked), new(negativeText, listener.OnNegativeClicked)];
 
-        // Never none, or dismissing the dialog would stand for its last button, the refusal.
+        // The player who dismisses it has answered none of its buttons, and the listener hears that apart.
         _dialog = new Dialog(title, message, buttons) { Stars = stars, OnCancel = () => listener.OnCancelClicked?.Invoke() };
         dialogs.Show(_dialog);
 
@@ -34,6 +34,9 @@ public sealed class RatingService(DialogStack dialogs, Journal journal)
     }
 
     /// <summary>The store's own review, which has only one way to end on a computer without a store.</summary>
-    public void ShowReviewFlow(Action? onNoAppStoreInstalled) =>
-        dialogs.Show("App store", "There is no app store on this computer.", new DialogButton("OK", onNoAppStoreInstalled));
+    public void ShowReviewFlow(Action? onNoAppStoreInstalled)
+    {
+        var ok = new DialogButton("OK", onNoAppStoreInstalled);
+        dialogs.Show(new Dialog("App store", "There is no app store on this computer.", ok) { Cancel = ok });
+    }
 }

@@ -20,11 +20,13 @@ public sealed class ShareSheet(ProfileFolder? profile, DialogStack dialogs, Jour
         List<DialogButton> buttons = [];
         if (text.Length > 0) buttons.Add(new("Copy text", () => Finish(Copy(text))));
         if (picture is not null) buttons.Add(new("Save picture", () => Finish(Save(picture))));
-        buttons.Add(new("Cancel", () => Finish(isShared: false)));
+        var cancel = new DialogButton("Cancel", () => Finish(isShared: false));
+        buttons.Add(cancel);
 
         dialogs.Show(new Dialog(request.Target is { } app ? $"Share to {app}" : request.Title ?? "Share", text, buttons)
         {
             Content = picture is null ? null : () => Preview(picture),
+            Cancel = cancel,
         });
 
         void Finish(bool isShared)
@@ -51,7 +53,8 @@ public sealed class ShareSheet(ProfileFolder? profile, DialogStack dialogs, Jour
             var folder = profile?.Data ?? throw new IOException("There is no profile folder.");
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, PictureName);
             File.WriteAllBytes(path, EncodePng(picture));
-            dialogs.Show("Picture saved", path, new DialogButton("Copy path", () => Clipboard.Copy(path)), new("Close"));
+            var (copy, close) = (new DialogButton("Copy path", () => Clipboard.Copy(path)), new DialogButton("Close"));
+            dialogs.Show(new Dialog("Picture saved", path, copy, close) { Cancel = close });
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -25,10 +25,8 @@ public static class ContentNotices
         // A lost folder is many lost files, and one dialog says enough.
         if (Told.Count > 1) return;
 
-        Phone.Dialogs.Show(
-            "Something is missing",
-            $"{message}\n\nPlease install the game again. Your progress is kept elsewhere, and is safe.",
-            new DialogButton("Quit", () => App.QuitRequested = true),
-            new DialogButton("Close"));
+        var (quit, close) = (new DialogButton("Quit", () => App.QuitRequested = true), new DialogButton("Close"));
+        var text = $"{message}\n\nPlease install the game again. Your progress is kept elsewhere, and is safe.";
+        Phone.Dialogs.Show(new Dialog("Something is missing", text, quit, close) { Cancel = close });
     }
 }

@@ -24,6 +24,7 @@ internal enum Depth
     MiniStore = 3100,
     InputBlocker = 3200,
     Banners = 3300,
+    Prompts = 3350,
     PurchaseWait = 3400,
     Toast = 3500,
     DebugMenu = 3600,

@@ -25,6 +25,7 @@ using Novaquill.Game.Screens.Payout;
 using Novaquill.Game.Screens.Play;
 using Novaquill.Game.Screens.Praise;
 using Novaquill.Game.Store.Shop;
+using Novaquill.Game.Windows.Prompts;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Scenes;
@@ -59,6 +60,7 @@ internal static class GameScene
         ShopLayout.Build(root, assets, screens.TopHud.StoreCloseButton);
         NoticesLayout.Build(root);
         MiniStoreLayout.Build(root);
+        ModalsLayout.Build(root);
 
         root.Add(new GameController(assets, play)
         {

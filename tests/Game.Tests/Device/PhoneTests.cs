@@ -97,7 +97,7 @@ public sealed class PhoneTests : GameTest
     }
 
     [Fact]
-    public void Stacked_dialogs_are_answered_once_each_and_the_back_key_stands_for_the_last_button()
+    public void Stacked_dialogs_are_answered_once_each()
     {
         List<string> answers = [];
         var (lower, upper) = (Question("lower"), Question("upper"));
@@ -108,11 +108,47 @@ public sealed class PhoneTests : GameTest
         Phone.Dialogs.Press(upper, upper.Buttons[1]);
         Assert.Same(lower, Phone.Dialogs.Top);
         Phone.Dialogs.Cancel(lower);
+        Phone.Dialogs.Cancel(lower);
 
         Assert.Equal(["upper yes", "lower no"], answers);
         Assert.Null(Phone.Dialogs.Top);
 
-        Dialog Question(string name) =>
-            new(name, "", new("Yes", () => answers.Add($"{name} yes")), new("No", () => answers.Add($"{name} no")));
+        Dialog Question(string name)
+        {
+            DialogButton yes = new("Yes", () => answers.Add($"{name} yes")), no = new("No", () => answers.Add($"{name} no"));
+            return new Dialog(name, "", yes, no) { Cancel = no };
+        }
+    }
+
+    // Whichever place its way out has, the back key presses that one; a dialog that names none is only dismissed.
+    [Theory]
+    [InlineData("Keep Revoke", "Keep")]
+    [InlineData("Buy Cancel", "Cancel")]
+    [InlineData("RATE LATER NEVER", "LATER")]
+    [InlineData("Yes No", null)]
+    public void The_back_key_presses_the_button_that_leaves_things_as_they_were_and_no_other(string buttons, string? cancel)
+    {
+        List<string> answers = [];
+        DialogButton[] choices = [.. buttons.Split(' ').Select(text => new DialogButton(text, () => answers.Add(text)))];
+        var dialog = new Dialog("Sure?", "", choices)
+        {
+            Cancel = choices.FirstOrDefault(choice => choice.Text == cancel),
+            OnCancel = () => answers.Add("dismissed"),
+        };
+        Phone.Dialogs.Show(dialog);
+
+        Phone.Dialogs.Cancel(dialog);
+
+        Assert.Equal([cancel ?? "dismissed"], answers);
+        Assert.Null(Phone.Dialogs.Top);
+    }
+
+    [Fact]
+    public void A_notice_is_left_by_its_lone_ok_and_a_way_out_must_be_one_of_the_buttons()
+    {
+        var notice = new Dialog("Saved", "");
+        Assert.Same(notice.Buttons[0], notice.Cancel);
+
+        Assert.Throws<ArgumentException>(() => new Dialog("Sure?", "", new DialogButton("Yes")) { Cancel = new("No") });
     }
 }

@@ -17,7 +17,7 @@ public sealed class DialogTests : GameTest
     {
         foreach (var name in new[] { "lower", "upper" }) _popups.Notify(name, "Hello", "OK", () => _answers.Add(name));
         RunSeconds(0.5);
-        var button = Stage.Root.Find<Button>()?.Object.ScreenPosition ?? default;
+        var button = Stage.Root.Find("OK")?.ScreenPosition ?? default;
 
         Click(button);
         Click(button);

@@ -14,7 +14,7 @@ internal static class ConsentUiUtility
         "This app uses targeted advertising, sharing your data with our partners, so that ads presented are relevant for you. " +
         "Would you like to keep this permission?";
 
-    /// <summary>Switching on takes effect at once; switching off asks first.</summary>
+    /// <summary>Switching on takes effect at once; switching off asks first, and only Revoke withdraws the consent.</summary>
     public static void PromptForConsentChange(bool newValue, Action? onConsentKept)
     {
         if (newValue)
@@ -29,6 +29,7 @@ internal static class ConsentUiUtility
             LocalizationController.Get("consent_settings_popup_keep", KeepFallback),
             onConsentKept,
             LocalizationController.Get("consent_settings_popup_revoke", RevokeFallback),
-            ConsentManager.TargetedAds.WithdrawConsent);
+            ConsentManager.TargetedAds.WithdrawConsent,
+            cancelButton: QuestionButton.Positive);
     }
 }

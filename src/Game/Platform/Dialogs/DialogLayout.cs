@@ -22,7 +22,7 @@ internal static class DialogLayout
         var title = Texts.Heading(dialog.Title.Length > 0 ? dialog.Title : "Notice");
         title.RichText = false;
         title.Wrap = title.Ellipsis = true;
-        var close = dialog.OnCancel is null ? null : Buttons.Close().Bind(cancel);
+        var close = dialog.Cancel is null ? Buttons.Close().Bind(cancel) : null;
         return Cards.Popup(title, [.. rows], close).Named("Dialog");
     }
 
@@ -37,12 +37,12 @@ internal static class DialogLayout
         return view.With(new ScrollFade(view, Palette.Card));
     }
 
-    // The button that the back key stands for is named as every other window's way out is.
+    // The button that the back key presses is named as every other window's way out is.
     private static LabeledButton Choice(Dialog dialog, int index)
     {
         var text = dialog.Buttons[index].Text;
         var isLast = index == dialog.Buttons.Count - 1;
-        var name = isLast && dialog.OnCancel is null ? "Close" : text;
+        var name = ReferenceEquals(dialog.Buttons[index], dialog.Cancel) ? "Close" : text;
         return index == 0 ? Buttons.Primary(name, text).Sized(ButtonWidth, 148)
             : isLast ? Buttons.Plain(name, text).Sized(ButtonWidth, 96)
             : Buttons.Secondary(name, text).Sized(ButtonWidth, 132);

@@ -2,12 +2,18 @@ using Novaquill.Game.Core.Singletons;
 
 namespace Novaquill.Game.Platform.Popups;
 
+/// <summary>The two answers of a question.</summary>
+internal enum QuestionButton { Positive, Negative }
+
 /// <summary>A platform's system-styled dialogs.</summary>
 internal interface INativePopups
 {
     void Notify(string title, string message, string buttonText, Action? onButtonClicked);
 
-    void Question(string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative);
+    /// <param name="cancelButton">The answer that leaves things as they were, which the back key gives.</param>
+    void Question(
+        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative,
+        QuestionButton cancelButton = QuestionButton.Negative);
 }
 
 /// <summary>Shows system-styled dialogs, once the library's start-up has registered the platform's.</summary>
@@ -20,7 +26,9 @@ internal sealed class NativePopups : ServiceLocator<INativePopups>
     public static void Notify(string title, string message, string buttonText, Action? onButtonClicked = null) =>
         Service.Notify(title, message, buttonText, onButtonClicked);
 
+    /// <inheritdoc cref="INativePopups.Question"/>
     public static void Question(
-        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative) =>
-        Service.Question(title, message, positiveText, onPositive, negativeText, onNegative);
+        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative,
+        QuestionButton cancelButton = QuestionButton.Negative) =>
+        Service.Question(title, message, positiveText, onPositive, negativeText, onNegative, cancelButton);
 }

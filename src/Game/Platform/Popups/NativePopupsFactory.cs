@@ -11,15 +11,28 @@ internal static class NativePopupsFactory
         Native.IsRunOnAndroid ? new NativePopupsAndroid() : new NativePopupsDummy();
 }
 
-/// <summary>Android's alerts. Answers arrive on the main thread, and the back key gives the last button's.</summary>
+/// <summary>
+/// Android's alerts. Answers arrive on the main thread. The back key gives the question's answer that leaves things as they
+/// were, and closes a notice without its button when that button does more than close it, as one that opens a mail does.
+/// </summary>
 internal sealed class NativePopupsAndroid : INativePopups
 {
-    public void Notify(string title, string message, string buttonText, Action? onButtonClicked) =>
-        Phone.Dialogs.Show(title, message, new DialogButton(buttonText, onButtonClicked));
+    public void Notify(string title, string message, string buttonText, Action? onButtonClicked)
+    {
+        var button = new DialogButton(buttonText, onButtonClicked);
+        Phone.Dialogs.Show(new Dialog(title, message, button) { Cancel = onButtonClicked is null ? button : null });
+    }
 
     public void Question(
-        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative) =>
-        Phone.Dialogs.Show(title, message, new(positiveText, onPositive), new(negativeText, onNegative));
+        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative,
+        QuestionButton cancelButton = QuestionButton.Negative)
+    {
+        var (positive, negative) = (new DialogButton(positiveText, onPositive), new DialogButton(negativeText, onNegative));
+        Phone.Dialogs.Show(new Dialog(title, message, positive, negative)
+        {
+            Cancel = cancelButton == QuestionButton.Positive ? positive : negative,
+        });
+    }
 }
 
 /// <summary>For platforms without alerts in this build, iOS among them: nothing is shown, and no answer ever comes.</summary>
@@ -28,6 +41,7 @@ internal sealed class NativePopupsDummy : INativePopups
     public void Notify(string title, string message, string buttonText, Action? onButtonClicked) { }
 
     public void Question(
-        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative)
+        string title, string message, string positiveText, Action? onPositive, string negativeText, Action? onNegative,
+        QuestionButton cancelButton = QuestionButton.Negative)
     { }
 }

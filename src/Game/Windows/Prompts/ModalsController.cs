@@ -6,8 +6,9 @@ namespace Novaquill.Game.Windows.Prompts;
 internal delegate void ConfirmationPromptHandler(
     string titleKey, string textKey, Sprite? picture, ConfirmationOption[] options, Action<ConfirmationOption>? onAnswer);
 
-/// <summary>Opens a new prompt on its own object for anyone who asks for one.</summary>
-internal sealed class ModalsController : SceneSingleton<ModalsController>
+/// <summary>Opens a new prompt for anyone who asks for one. A prompt left by the back key or the blocker answers Cancel.</summary>
+internal sealed class ModalsController(Func<ZephConfirmationPrompt> confirmationPromptTemplate, SceneObject modalsParent)
+    : SceneSingleton<ModalsController>
 {
     public static event ConfirmationPromptHandler? RaiseConfirmationPromptHandler;
 
@@ -21,5 +22,5 @@ internal sealed class ModalsController : SceneSingleton<ModalsController>
 
     private void HandleConfirmationPromptHandler(
         string titleKey, string textKey, Sprite? picture, ConfirmationOption[] options, Action<ConfirmationOption>? onAnswer) =>
-        Object.Add(PromptLayout.Build()).Prompt(titleKey.L(), textKey.L(), picture, options, onAnswer);
+        modalsParent.Add(confirmationPromptTemplate()).Prompt(titleKey.L(), textKey.L(), picture, options, onAnswer);
 }
