@@ -9,6 +9,7 @@ namespace Novaquill.Game.Tests.Store;
 public sealed class InventoryTests : GameTest
 {
     private readonly TimeProviderMock _time = new() { NowLocal = StartTime };
+    private readonly MockDataCloud _cloud = new();
     private readonly List<string> _events = [];
 
     [Theory]
@@ -88,7 +89,8 @@ public sealed class InventoryTests : GameTest
     public void A_cloud_copy_raises_counts_and_logging_out_keeps_them()
     {
         var cloud = new MockCloud();
-        var inventory = Start("""{"InitialItems":[{"ItemId":"a","Count":25},{"ItemId":"b","Count":3}]}""", cloud);
+        DataCloud.CreateInstance().Initialize(cloud);
+        var inventory = Start("""{"InitialItems":[{"ItemId":"a","Count":25},{"ItemId":"b","Count":3}]}""", DataCloud.Required);
         const string Theirs = """{"Items":[{"ItemId":"c","Count":1},{"ItemId":"b","Count":1},{"ItemId":"a","Count":40}]}""";
 
         var copy = new DataInfo(Inventory.DataKey, Theirs, Revision: 9);
@@ -102,15 +104,31 @@ public sealed class InventoryTests : GameTest
             DataCloud.Required.LoadString(Inventory.DataKey));
     }
 
+    [Theory]
+    [InlineData(59, false, true)]
+    [InlineData(60, false, false)]
+    [InlineData(0, true, false)]
+    public void A_timed_item_is_held_until_it_expires_though_the_memory_inventory_keeps_listing_it(
+        int later, bool isRemoved, bool isHeld)
+    {
+        var inventory = new MockInventory();
+        inventory.AddTemporaryItem(InventoryAdsExtension.ItemNoAds, 60, expandExisting: true);
+        if (isRemoved) inventory.RemoveTemporaryItem(InventoryAdsExtension.ItemNoAds);
+
+        Clock.Set(StartTime.AddSeconds(later), TimeZoneInfo.Utc);
+
+        Assert.Equal((isHeld, 1), (inventory.HasNoAdsItem(), inventory.GetTemporaryItems().Count));
+    }
+
     private static string Contents(Inventory inventory) =>
         string.Join(' ', inventory.GetItems().Select(item => $"{item.ItemId}={item.Count}"));
 
-    private Inventory Start(string config = "{}", ICloudProvider? cloud = null)
+    /// <summary>Starts the inventory on a cloud cache in memory, which outlives a relaunch, unless given a real one.</summary>
+    private Inventory Start(string config = "{}", IDataCloud? cloud = null)
     {
         var remote = new RemoteConfigSystemFake();
         var inventory = Inventory.CreateInstance();
-        DataCloud.CreateInstance().Initialize(cloud);
-        inventory.Initialize(DataCloud.Required, _time, remote);
+        inventory.Initialize(cloud ?? _cloud, _time, remote);
         remote.Initialize(new Dictionary<string, string> { [Inventory.RemoteConfigKey] = config });
 
         inventory.ItemAdded += (id, count) => _events.Add($"{id}+{count}");

@@ -3,6 +3,8 @@ namespace Novaquill.Game.Core.Cloud;
 /// <summary>Passes everything straight to a cloud in memory, with no revisions and no queue.</summary>
 internal sealed class MockDataCloud : IDataCloud
 {
+    public MockDataCloud() => Cloud.Initialize();
+
     public event Action<string[]>? DataUpdated { add { } remove { } }
 
     public event Action<AccountStatus>? AccountStatusChanged { add { } remove { } }
