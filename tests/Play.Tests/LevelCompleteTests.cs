@@ -46,6 +46,19 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
+    public void A_chests_coins_are_written_only_a_moment_after_its_lid_has_lifted()
+    {
+        using var profile = Profile.AtLevel(8);
+        using var game = profile.Launch().StartLevel().Solve().Reach("#Claim").Tap("#Claim");
+
+        // The lid is out of the way 0.3 s into the opening.
+        Assert.False(ShowsCoins(game.Wait(0.4)));
+        Assert.True(ShowsCoins(game.Wait(0.3)));
+
+        static bool ShowsCoins(RunningGame game) => game.Texts.Any(text => text.Trim() == "30");
+    }
+
+    [Fact]
     public void A_chest_whose_card_a_closed_game_never_showed_is_paid_once_at_the_next_start()
     {
         using var profile = Profile.AtLevel(8);

@@ -81,4 +81,59 @@ public sealed class CoinFlightTests : GameTest
         Assert.Equal(expected.Split('|'), seen.Where(text => text != "").Distinct());
         Assert.Equal((1, coins), (finishes, _wallet.CurrentCoinAmount));
     }
+
+    [Theory]
+    [InlineData(true, new[] { true, false, true })]
+    [InlineData(false, new[] { true })]
+    public void A_level_complete_chest_leaves_off_its_lid_from_the_end_of_its_opening_to_its_finish(
+        bool isLevelComplete, bool[] expected)
+    {
+        var chest = isLevelComplete
+            ? _chest
+            : Add(ChestLayout.Build(ChestAnimationView.AnimationType.Other, new DailyRewardSpritesData()));
+        var finishes = 0;
+        List<bool> lid = [];
+        chest.DoAnimationForOpenChest(() => finishes++, 30, growGlow: false, new ChestRewardInfo(0, 30, 0, 1, 0));
+
+        for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            RunFrames();
+            var isOn = chest.TopPartOfChestDisplays.Single().Enabled;
+            if (lid.Count == 0 || lid[^1] != isOn) lid.Add(isOn);
+        }
+
+        Assert.Equal(1, finishes);
+        Assert.Equal(expected, lid);
+    }
+
+    [Fact]
+    public void The_coins_amount_is_written_only_a_moment_after_the_lid_has_lifted()
+    {
+        var frame = 0;
+        int? liftedAt = null, writtenAt = null;
+        _chest.Armature.FrameEvent += _ => liftedAt ??= frame;
+        _chest.DoAnimationForOpenChest(null, 30, growGlow: false);
+
+        while (writtenAt is null && ++frame < 2 * Time.FramesPerSecond)
+        {
+            RunFrames();
+            if (_chest.CoinsText.Text == "<sprite index=0> 30") writtenAt = frame;
+        }
+
+        Assert.InRange(writtenAt - liftedAt ?? 0, 11, 13);
+    }
+
+    [Theory]
+    [InlineData(30, 0, 0, 1)]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(0, 1, 1, 0)]
+    public void Each_power_up_comes_out_of_an_opening_of_its_own(int coins, int meteors, int picks, int hints)
+    {
+        var openings = 0;
+        _chest.Armature.FrameEvent += name => openings += name == "coinsstart" ? 1 : 0;
+        _chest.DoAnimationForOpenChest(null, coins, growGlow: false, new ChestRewardInfo(0, coins, meteors, hints, picks));
+
+        RunSeconds(8);
+        Assert.Equal(1 + meteors + picks + hints, openings);
+    }
 }

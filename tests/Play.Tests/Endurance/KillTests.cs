@@ -8,6 +8,23 @@ public sealed class KillTests
         int.TryParse(Environment.GetEnvironmentVariable("NOVAQUILL_KILLS"), out var kills) ? kills : 6;
 
     [Fact]
+    public void A_bonus_word_found_a_second_before_a_kill_is_there_after_the_restart()
+    {
+        using var profile = Profile.AtLevel(14).With("Tutorial_BonusWord", 1);
+        string word;
+        using (var game = profile.Launch().StartLevel())
+        {
+            word = game.Level.Bonus[0];
+            game.Swipe(word).Wait(1).Kill();
+        }
+
+        using var again = profile.Launch().StartLevel();
+        Assert.Equal("""{"PowerUpAmount":1}""", profile.Text("Rocket"));
+        Assert.Equal([word], profile.Json("LevelProgress")["MaxLevelProgress"]?["BonusWordsFound"]?.ToObject<string[]>() ?? []);
+        Assert.True(again.Tap("#Rocket").Until("1/10").Wait(1).Shows(word));
+    }
+
+    [Fact]
     public void A_kill_at_any_moment_loses_nothing_and_skips_no_level()
     {
         using var profile = Profile.AtLevel(2);

@@ -28,6 +28,7 @@ internal static class CalendarLayout
         Preloader.Bake(assets.DailyBackgrounds.GetTextureForMonth(Clock.Now.Month), Screen.Size, Color.White);
         var title = Texts.Strong("CalendarTitle".L(), 48).Pinned(Anchor.Top, 20, -Sizes.TopBar / 2);
         var cats = CatsLayout.Build(root, screens.TopHud.CatPlace, assets);
+        screens.TopHud.CatsController = cats.Controller;
         var month = MonthLayout.Build();
 
         // Only the title shares the top bar's row; the month needs all of the screen's height.

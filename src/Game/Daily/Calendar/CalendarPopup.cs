@@ -78,6 +78,11 @@ internal sealed class CalendarPopup(SceneObject container, HomeScreen home, Butt
         else closeButton.Interactable = false;
     }
 
+    public static void ToggleObjects(IEnumerable<SceneObject> objects, bool isShown)
+    {
+        foreach (var shown in objects) shown.Active = isShown;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -14,6 +14,10 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     private const float ScaleSecondsOfChestAndRays = 0.3f;
     private const float DelayOfShowRaysAfterChestScale = 0.2f;
     private const float MoveAndScaleSeconds = 0.45f;
+    private const float IntervalForPowerUpAppearAfterChestAnimationStart = 0.2f;
+
+    // A power-up's icon and amount are read, not just glimpsed: at a fifth of a second at rest they would be gone before the
+    // player had taken them in.
     private const float IntervalBetweenGoUpAndExit = 0.6f;
     private const float MoveUpToDisappearSeconds = 0.25f;
     private const float SmallIntervalBeforeFullHideAfterPowerups = 0.2f;
@@ -30,6 +34,9 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     public enum AnimationType { Other, DailyReward, EndLevelChestReward }
 
     public required ClipPlayer Armature { get; init; }
+
+    /// <summary>What of the chest lies over its mouth, and so over whatever rises out of it.</summary>
+    public required Image[] TopPartOfChestDisplays { get; init; }
 
     /// <summary>The rays behind the chest.</summary>
     public required SceneObject GlowRectTransform { get; init; }
@@ -55,6 +62,9 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     {
         var isDaily = animationTypePlaying == AnimationType.DailyReward;
         Armature.Rewind(ChestRig.IdleAnimationName);
+
+        // A chest left before its opening had finished would otherwise close without its lid.
+        ToggleTopParts(true);
         ResetCoinsText();
         ResetPowerupAnimation();
         GlowRectTransform.Scaled(0);
@@ -78,7 +88,12 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     public void DoAnimationForOpenChest(
         Action? onFinishAction, int rewardAmount, bool growGlow, ChestRewardInfo? extraEndGameRewards = null)
     {
-        (_onFinish, _rewardAmountSet) = (onFinishAction, rewardAmount);
+        _rewardAmountSet = rewardAmount;
+        _onFinish = () =>
+        {
+            onFinishAction?.Invoke();
+            ToggleTopParts(true);
+        };
         _powerupRewards = extraEndGameRewards is { } contents ? PowerupsOf(contents) : [];
 
         // Opened again before the lid has cleared, it would otherwise pay twice.
@@ -91,7 +106,20 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
 
     protected override void OnStart()
     {
+        if (animationTypePlaying == AnimationType.EndLevelChestReward) Armature.Completed += HideTopPartsOnceOpen;
         if (!Armature.IsPlaying) Armature.Play(ChestRig.IdleAnimationName);
+    }
+
+    protected override void OnDestroy() => Armature.Completed -= HideTopPartsOnceOpen;
+
+    private void HideTopPartsOnceOpen(string _)
+    {
+        if (Armature.Current == ChestRig.OpenAnimationName) ToggleTopParts(false);
+    }
+
+    private void ToggleTopParts(bool on)
+    {
+        foreach (var part in TopPartOfChestDisplays) part.Enabled = on;
     }
 
     private PowerupExtraReward[] PowerupsOf(ChestRewardInfo contents)
@@ -125,7 +153,7 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
 
         if (_rewardAmountSet <= 0 && _powerupRewards.Length > 0)
         {
-            PresentPowerups(isLidOpening: true);
+            PresentPowerups();
             return;
         }
 
@@ -138,27 +166,36 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     private void OnCoinsLanded()
     {
         CoinsText.FadeTo(0, MoveAndScaleSeconds);
-        if (_powerupRewards.Length > 0) PresentPowerups(isLidOpening: false);
+        if (_powerupRewards.Length > 0) PresentPowerups();
         else Finish();
     }
 
+    /// <summary>The amount rises from the chest's mouth a moment after the lid has started to lift.</summary>
     private void RunCoinSpriteSequence(int coins)
     {
-        CoinsText.Text = $"<sprite index=0> {coins}";
+        // Until then the text grows empty, rather than with the amount of the chest before.
+        CoinsText.Text = "";
         Stars.Play();
-        Rise(CoinsText).For(CoinsText);
+        Tween.Sequence().For(CoinsText)
+            .AppendInterval(IntervalForPowerUpAppearAfterChestAnimationStart)
+            .AppendCallback(() => CoinsText.Text = $"<sprite index=0> {coins}")
+            .Append(CoinsText.MoveYTo(RestY, MoveAndScaleSeconds, Ease.OutBack))
+            .Insert(0, CoinsText.ScaleTo(1, MoveAndScaleSeconds, Ease.OutBack));
     }
 
-    /// <summary>The lid pops open anew for each power-up, unless it is just doing so.</summary>
-    private void PresentPowerups(bool isLidOpening)
+    /// <summary>The lid pops open anew for each power-up.</summary>
+    private void PresentPowerups()
     {
         var sequence = Tween.Sequence().For(this);
-        foreach (var (index, reward) in _powerupRewards.Index())
+        foreach (var reward in _powerupRewards)
         {
-            if (index > 0 || !isLidOpening)
-                sequence.AppendCallback(() => Armature.Play(ChestRig.OpenAnimationName)).AppendInterval(ChestRig.LidClearsAt);
-
-            sequence.Append(GetPowerupAnimationShowSequenceFor(reward));
+            sequence.AppendCallback(() =>
+                {
+                    ResetPowerupAnimation();
+                    Armature.Play(ChestRig.OpenAnimationName);
+                })
+                .AppendInterval(IntervalForPowerUpAppearAfterChestAnimationStart)
+                .Append(GetPowerupAnimationShowSequenceFor(reward));
         }
 
         sequence.AppendInterval(SmallIntervalBeforeFullHideAfterPowerups).OnComplete(Finish);
@@ -167,7 +204,6 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     private Sequence GetPowerupAnimationShowSequenceFor(PowerupExtraReward reward) => Tween.Sequence()
         .AppendCallback(() =>
         {
-            ResetPowerupAnimation();
             PowerupIcon.Alpha = 1;
             PowerupImage.Sprite = reward.RewardSprite;
             PowerupAmountText.Text = $"+{reward.RewardAmount}";

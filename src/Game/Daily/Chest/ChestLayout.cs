@@ -13,7 +13,7 @@ internal static class ChestLayout
             "Rays",
             Celebrations.Rays(1040, Palette.Gold.Lighter(0.4f).WithAlpha(0.6f)),
             Celebrations.Glow(760, Palette.Gold.WithAlpha(0.4f)));
-        var armature = ChestRig.Build(Size);
+        var (armature, topParts) = ChestRig.Build(Size);
         var shine = Celebrations.Shine().Sized(320, 30).Inactive();
         var stars = Celebrations.Sparkles(reach: 420, count: 24).Pinned(Anchor.Center, 0, 60);
 
@@ -27,6 +27,7 @@ internal static class ChestLayout
         var view = new ChestAnimationView(type, sprites)
         {
             Armature = armature,
+            TopPartOfChestDisplays = topParts,
             GlowRectTransform = rays,
             ShineParticles = shine.Object,
             Stars = stars,

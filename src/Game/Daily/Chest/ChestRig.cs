@@ -8,11 +8,12 @@ internal static class ChestRig
     public const string StartCoinsEventName = "coinsstart";
 
     /// <summary>When, in the opening, the lid is out of the way.</summary>
-    public const float LidClearsAt = 0.3f;
+    private const float LidClearsAt = 0.3f;
 
     private const float ViewBox = 400;
 
-    public static ClipPlayer Build(float size)
+    /// <summary>The clips, and the closed lid with its straps: the part that lies over the chest's mouth.</summary>
+    public static (ClipPlayer Player, Image[] TopParts) Build(float size)
     {
         var openLid = Layer("chest-lid-open", size, hinge: 214);
         var lid = Layer("chest-lid", size, hinge: 230);
@@ -37,7 +38,7 @@ internal static class ChestRig
 
         var player = new ClipPlayer(idle, open).Named("Rig").Sized(size).Holding(body);
         player.Rewind(IdleAnimationName);
-        return player;
+        return (player, [lid.Named("Lid")]);
     }
 
     private static Image Layer(string name, float size, float hinge) => Hinged(Art.Picture(name, size), size, hinge);

@@ -110,6 +110,8 @@ internal sealed partial class GameController
 
     private void SendToRocket(string word)
     {
+        // A bonus word is progress like a board word: its step of the rocket and its coins must outlive a crash too.
+        GameManager.RequestSave();
         play.Word.OnWordFinalized(word, clearText: true);
         play.WordFlight.DoAnimationForRocket();
         if (!PowerUps.BonusWordIntroduction.IsPowerUpActivated()) PowerUps.BonusWordIntroduction.ActivatePowerUp();

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Daily.Calendar.Cats;
 using Novaquill.Game.Screens.Fitting;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.Helpers;
@@ -37,8 +38,11 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
 
     public required CurrentLevelTopBarView LevelView { get; init; }
 
-    /// <summary>The middle of the bar, which shows in the two states that count cats.</summary>
+    /// <summary>The middle of the bar, where the cats are counted.</summary>
     public required SceneObject CatPlace { get; init; }
+
+    /// <summary>Shows the cats' place in the two states that count cats.</summary>
+    public ChallengeCatController? CatsController { private get; set; }
 
     public required Button SettingsButton { get; init; }
 
@@ -131,7 +135,7 @@ internal sealed class TopHudController(Canvas canvas, GameplayLayoutResolver res
         SettingsButton.SetActive(state is TopHudState.Menu or TopHudState.NormalPuzzle or TopHudState.ChallengePuzzle);
         CalendarCloseButton.SetActive(state is TopHudState.Calendar or TopHudState.CalendarWithCat);
         StoreCloseButton.SetActive(state is TopHudState.Store);
-        CatPlace.SetActive(state is TopHudState.CalendarWithCat or TopHudState.ChallengePuzzle);
+        CatsController?.ToggleMasterObject(state is TopHudState.CalendarWithCat or TopHudState.ChallengePuzzle);
         LevelView.SetActive(state is TopHudState.NormalPuzzle);
         PlaceCanvas();
     }

@@ -32,7 +32,11 @@ internal static class CatsLayout
         var arrival = new ParticleEmitter(Hearts);
         var cat = Art.Picture("cat-head", 156).Pinned(Anchor.Left, 84, 24).Holding(arrival);
         var bar = new ProgressBar(Palette.Gold, BarWidth, 54).At(Anchor.Left, 186, -24);
-        var band = new SceneObject("MonthCats").Sized(970, 250).Holding(bar, cat, count);
+
+        // Below the top bar and to the right of the cat, so that each head swings out over the gifts on its way down.
+        var (pathLeft, pathRight) = (new SceneObject("CatPathLeft").Pinned(Anchor.Left, 120, 90),
+            new SceneObject("CatPathRight").Pinned(Anchor.Left, 400, 90));
+        var band = new SceneObject("MonthCats").Sized(970, 250).Holding(bar, cat, count, pathLeft, pathRight);
 
         var (counted, hearts) = (Texts.Strong(size: 50).Pinned(Anchor.Center, 46), new ParticleEmitter(Hearts));
         var counter = Cards.Glass(Shape.Round).Named("CatCount").Sized(200, 100).Inactive()
@@ -45,6 +49,9 @@ internal static class CatsLayout
         var controller = band.Attach(new ChallengeCatController(bar, view, heads)
         {
             CatHeadTarget = cat.Object,
+            CatHeadsMasterParent = topBarPlace,
+            CatHeadMiddleTransformHelperLeft = pathLeft,
+            CatHeadMiddleTransformHelperRight = pathRight,
             HeartsParticles = hearts,
             HeartExplosion = arrival,
         });

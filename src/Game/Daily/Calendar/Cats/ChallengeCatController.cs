@@ -13,7 +13,6 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
     private const float FlightSeconds = 0.25f;
     private const float ShortestGap = 0.05f;
     private const float LongestGap = 0.2f;
-    private const float Swing = 140;
 
     private readonly Pool<CatHead> _catHeadPool = new(() => new CatHead(), PooledHeads, spawnCatsUnder);
     private IReadOnlyList<CalendarRewardStop> _catsGroups = [];
@@ -23,6 +22,14 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
     public event Action? OnCatsAnimationCompleted;
 
     public required SceneObject CatHeadTarget { private get; init; }
+
+    /// <summary>Holds the heads and the counter that they leave from; the top bar shows it in the two states that count cats.</summary>
+    public required SceneObject CatHeadsMasterParent { private get; init; }
+
+    /// <summary>Each flight passes at the height of this mark, somewhere between it and its right-hand twin.</summary>
+    public required SceneObject CatHeadMiddleTransformHelperLeft { private get; init; }
+
+    public required SceneObject CatHeadMiddleTransformHelperRight { private get; init; }
 
     /// <summary>Plays as the cats set off.</summary>
     public required ParticleEmitter HeartsParticles { private get; init; }
@@ -60,6 +67,8 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
 
     public void RefreshSliderValue() => slider.Fill = FillFor(_currentCatsAmount, _catsGroups);
 
+    public void ToggleMasterObject(bool isShown) => CatHeadsMasterParent.Active = isShown;
+
     public void AnimateCats(int from, int to)
     {
         _catHeadPool.ParkAllUnparked();
@@ -76,13 +85,20 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
             startsAt += Chance.Range(ShortestGap, LongestGap);
         }
 
-        flight.OnComplete(() => OnCatsAnimationCompleted?.Invoke()).OnComplete(RaycastBlocker.Required.Deactivate);
+        flight.OnComplete(() =>
+        {
+            ToggleMasterObject(false);
+            OnCatsAnimationCompleted?.Invoke();
+            RaycastBlocker.Required.Deactivate();
+        });
     }
 
+    /// <summary>A smooth curve from the head through a middle point, chosen afresh for each, to the bar's cat.</summary>
     private Tween Fly(CatHead head)
     {
-        var end = spawnCatsUnder.FromScreen(CatHeadTarget.ScreenPosition);
-        return head.MoveLocalAlong([new Vector2(end.X / 2 + Chance.Range(-Swing, Swing), end.Y * 0.7f), end], FlightSeconds);
+        var (left, right) = (CatHeadMiddleTransformHelperLeft.ScreenPosition, CatHeadMiddleTransformHelperRight.ScreenPosition);
+        var middle = spawnCatsUnder.FromScreen(new Vector2(Chance.Range(left.X, right.X), left.Y));
+        return head.MoveLocalAlong([middle, spawnCatsUnder.FromScreen(CatHeadTarget.ScreenPosition)], FlightSeconds);
     }
 
     private void Land(CatHead head, int from, int arrived, int flying)
@@ -93,10 +109,5 @@ internal sealed class ChallengeCatController(ProgressBar slider, CatGameplayTopH
         _catHeadPool.Park(head);
         topHudCatsView.SetCatsNumberText(flying - arrived);
         _onCatReachedTarget?.Invoke(from, arrived);
-    }
-
-    private sealed class CatHead : Component, IPoolable
-    {
-        protected override void OnAttached() => this.Add(Art.Picture("cat-head", CatsLayout.HeadSize));
     }
 }
