@@ -1,5 +1,6 @@
 using Novaquill.Device;
 using Novaquill.Device.Notifications;
+using Novaquill.Game.Core.Notches;
 
 namespace Novaquill.Game.Platform.Notifications;
 
@@ -43,6 +44,9 @@ internal sealed class NotificationPresenter : Component
 
     private static void Save(bool focused) => Phone.Notifications.Save();
 
+    // The banner lies below the top bar, which comes down as far as a notch reaches.
+    private static NotchStretch BelowTheNotch() => new(-DeviceNotchUtility.TopNotchHeight);
+
     private static Shape Banner(Notification notification)
     {
         var title = Texts.Strong(notification.Title).Tinted(Palette.Ink).Aligned(Anchor.Left);
@@ -54,6 +58,6 @@ internal sealed class NotificationPresenter : Component
             .Sized(Screen.Width - 2 * Sizes.Margin, BannerHeight).Pinned(Anchor.Top, 0, -Sizes.TopBar - BannerHeight / 2)
             .Holding(Stacks.Row(Sizes.Margin, Art.Picture(Art.AppIcon, IconSize),
                 Stacks.Column(0, title.Sized(TextWidth, 60), text.Sized(TextWidth, 132))))
-            .With(new Button().Bind(() => Phone.Notifications.CancelAllDisplayed()));
+            .With(new Button().Bind(() => Phone.Notifications.CancelAllDisplayed()), BelowTheNotch());
     }
 }
