@@ -19,6 +19,27 @@ public sealed class NotchTests
         Assert.All(aboveTheBar, name => Assert.Equal(plain[name] - Bottom, notched[name], 1));
     }
 
+    [Fact]
+    public void A_reminder_banner_comes_down_with_the_top_bar()
+    {
+        Assert.Equal(BannerY(new { }) + Top, BannerY(new { insets = new { top = Top } }), 1);
+    }
+
+    private static double BannerY(object device)
+    {
+        var reminder = new { Title = "Novaquill", Text = "Your rocket is fuelled", FireTimeUtc = "2024-03-17T00:00:00Z" };
+        using var profile = Profile.AtLevel(2).With("ShowCalendarButtonFirstTime", 1).WithDevice(device)
+            .WithFile("notifications.json", new
+            {
+                Permission = "Granted",
+                Channels = new[] { new { Id = "reminders", Name = "Reminders", Importance = 3, Description = "" } },
+                Scheduled = new[] { reminder },
+            });
+        using var game = profile.Launch().Reach("#Play").SetClock("2024-03-17T12:00:00").Until(reminder.Text).Wait(1);
+
+        return game.Buttons.Single(button => button.Name == "Notification").Y;
+    }
+
     private static Dictionary<string, double> Places(object device)
     {
         using var profile = Profile.AtLevel(2).With("ShowCalendarButtonFirstTime", 1).WithDevice(device);
