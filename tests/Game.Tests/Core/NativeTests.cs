@@ -76,14 +76,37 @@ public sealed class NativeTests : GameTest
     [InlineData(96, -30)]
     public void Layout_makes_room_for_a_notch(int top, float shift)
     {
-        var (safeArea, bar) = (new SceneObject("SafeArea").Stretched(), new NotchStretch(-30));
-        Add(new Canvas().Holding(safeArea, bar).With(new SafeAreaRectResizer()));
+        var (safeArea, bar, band) = (new SceneObject("SafeArea").Stretched(), new NotchStretch(-30), new NotchHeight(30));
+        Add(new Canvas().Holding(safeArea, bar, band.Sized(100)).With(new SafeAreaRectResizer()));
 
         Phone.Configure(new DeviceConfig { Insets = new Insets { Top = top } });
         RunFrames();
 
         Assert.Equal((top, false), (DeviceNotchUtility.TopNotchHeight, DeviceNotchUtility.HasBottomNotch));
         Assert.Equal(1920 - top, safeArea.ScreenRect.Max.Y, 0.01);
-        Assert.Equal(shift, bar.Object.AnchoredPosition.Y);
+        Assert.Equal((shift, 100 - shift), (bar.Object.AnchoredPosition.Y, band.Object.Size.Y));
+    }
+
+    [Fact]
+    public void When_the_watching_resizer_goes_the_next_one_keeps_every_canvas_in_the_safe_area()
+    {
+        var (first, second, third) = (Fitted(), Fitted(), Fitted());
+        RunFrames();
+        first.Object.Destroy();
+
+        Phone.Configure(new DeviceConfig { Insets = new Insets { Bottom = 80, Left = 40 } });
+        RunFrames();
+
+        Assert.Equal((false, true, false), (first.IsWatching, second.IsWatching, third.IsWatching));
+        Assert.All([second, third], resizer => Assert.Equal((40, 80, 1080, 1920), Corners(resizer.Object.Children[0])));
+
+        SafeAreaRectResizer Fitted() =>
+            Add(new Canvas().Holding(new SceneObject("SafeArea").Stretched())).Attach(new SafeAreaRectResizer());
+
+        static (float, float, float, float) Corners(SceneObject area)
+        {
+            var rect = area.ScreenRect;
+            return (MathF.Round(rect.X), MathF.Round(rect.Y), MathF.Round(rect.Max.X), MathF.Round(rect.Max.Y));
+        }
     }
 }

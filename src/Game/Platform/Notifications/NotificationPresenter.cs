@@ -1,10 +1,11 @@
 using Novaquill.Device;
 using Novaquill.Device.Notifications;
+using Novaquill.Game.Core.Notches;
 
 namespace Novaquill.Game.Platform.Notifications;
 
 /// <summary>Shows the newest notification that has fallen due as a banner, until it is clicked or has been read.</summary>
-internal sealed class NotificationPresenter : Component
+internal sealed class NotificationPresenter(SceneObject banners) : Component
 {
     private const float ReadingSeconds = 6;
     private const float BannerHeight = 230;
@@ -15,8 +16,13 @@ internal sealed class NotificationPresenter : Component
     private double _shownAt;
 
     /// <summary>Creates the presenter, which outlives every scene.</summary>
-    public static void Install() =>
-        Stage.Persistent.Add(Canvases.Create(Depth.Toast, "NotificationCanvas").With(new NotificationPresenter()));
+    public static void Install()
+    {
+        // A banner lies below the top bar, which comes down as far as a notch reaches.
+        var banners = Stacks.Layer("Banners").With(new NotchStretch(-DeviceNotchUtility.TopNotchHeight));
+        var canvas = Stage.Persistent.Add(Canvases.Create(Depth.Toast, "NotificationCanvas")).Holding(banners);
+        canvas.Attach(new NotificationPresenter(banners));
+    }
 
     // A plan is made as focus is lost, and there may be no frame after that.
     protected override void OnEnable() => App.FocusChanged += Save;
@@ -37,8 +43,8 @@ internal sealed class NotificationPresenter : Component
         if (newest == _shown) return;
 
         (_shown, _shownAt) = (newest, Time.RealElapsed);
-        Object.DestroyChildren();
-        if (newest is not null) Object.Add(Banner(newest)).Scaled(0.9f).ScaleTo(1, 0.2f, Ease.OutBack).Unscaled();
+        banners.DestroyChildren();
+        if (newest is not null) banners.Add(Banner(newest)).Scaled(0.9f).ScaleTo(1, 0.2f, Ease.OutBack).Unscaled();
     }
 
     private static void Save(bool focused) => Phone.Notifications.Save();

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Panels;
 using static Novaquill.Game.Screens.Home.MainMenuScreenController;
@@ -28,8 +29,9 @@ internal static class HomeLayout
         var sky = Art.Sky("home");
         var (title, planets) = (Stacks.Layer("Title", Emblem.Title()), Emblem.Planets());
         var controls = Stacks.Layer("Controls", play, row, quotePlace);
-        var container = Stacks.Layer("Home", sky, planets, title, controls);
-        var canvas = parent.Add(Canvases.Create(Depth.Home)).Holding(container);
+        var safeArea = Stacks.Layer("SafeArea", planets, title, controls);
+        var container = Stacks.Layer("Home", sky, safeArea);
+        var canvas = parent.Add(Canvases.Create(Depth.Home)).Holding(container).With(new SafeAreaRectResizer(safeArea));
 
         var menu = canvas.Attach(new MainMenuScreenController(container, canvas.Attach(Animator(sky, title, planets, controls)))
         {
@@ -76,8 +78,9 @@ internal static class HomeLayout
         hand.Attach(new ClipPlayer(bob)).Play(bob.Name);
 
         // Inside home, so that it comes and goes with it, but sorted over the top bar.
-        var explanation = home.Add(Stacks.Layer("CalendarTutorial", overlay, card))
-            .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }).Inactive();
+        // Its card stays beside the button, which keeps to the safe area; the overlay covers the whole screen.
+        var explanation = home.Add(Stacks.Layer("CalendarTutorial", overlay, Stacks.Layer("SafeArea", card)))
+            .With(new Canvas { OverridesSorting = true, Order = (int)Depth.Tutorial }, new SafeAreaRectResizer()).Inactive();
 
         return new CalendarButtonTutorial(calendar, assets.Channels.GoToMenu)
         {

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Fitting;
@@ -22,8 +23,12 @@ internal static class LevelListLayout
         var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }
             .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance(boxes));
         var close = Buttons.Round("Close", Icons.Close, 100).At(Anchor.Right, -Sizes.Margin);
-        var heading = new Shape(Palette.Night) { Shadow = Palette.Lift }.Named("Heading").Across(Anchor.Top, Sizes.TopBar)
-            .Holding(Texts.Strong("Levels".L(), Sizes.Heading), close);
+
+        // The heading keeps out of the notch, but its band reaches up behind it to the screen's edge.
+        var band = new Shape(Palette.Night) { Shadow = Palette.Lift }.Named("Band").Stretched().Pivoted(Anchor.Bottom)
+            .With(new NotchHeight(DeviceNotchUtility.TopNotchHeight));
+        var heading = new SceneObject("Heading").Across(Anchor.Top, Sizes.TopBar)
+            .Holding(band, Texts.Strong("Levels".L(), Sizes.Heading), close);
 
         var pool = new MainMenuLevelsPoolController(Level);
         var focus = new LevelListFocus();

@@ -1,3 +1,4 @@
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Windows.Modals;
 using Novaquill.Game.Windows.Prompts;
 using Novaquill.Game.Windows.Settings.Entries;
@@ -39,9 +40,11 @@ internal static class SettingsLayout
 
         var body = new Mask().Stretched(0, Cards.HeaderHeight, 0, Sizes.CardRadius).Holding(list, entriesBlocker, subPanels);
         var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).Holding(body, Cards.Header(title, secondary).Holding(back));
-        var parts = new WindowParts(Stacks.Layer("SafeArea", card));
+        var safeArea = Stacks.Layer("SafeArea", card);
+        var parts = new WindowParts(safeArea);
 
-        return root.Add(Canvases.Create(Depth.Settings)).Add(new SettingsModal(parts, entries)
+        var canvas = root.Add(Canvases.Create(Depth.Settings)).With(new SafeAreaRectResizer(safeArea));
+        return canvas.Add(new SettingsModal(parts, entries)
         {
             EntriesList = list,
             EntriesBlocker = entriesBlocker.Object,

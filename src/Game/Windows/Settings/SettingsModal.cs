@@ -1,5 +1,4 @@
 using Novaquill.Game.Advertising.Bans;
-using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Reporting.Events;
 using Novaquill.Game.Windows.Modals;
@@ -30,12 +29,6 @@ internal sealed partial class SettingsModal(WindowParts parts, IReadOnlyList<Set
 
     public void Question(QuestionFields fields, Action<bool>? onUserChoiceMade) =>
         (_questionProvider ??= CreateQuestionProvider()).Question(fields, onUserChoiceMade);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        ParentRect.Children[0].AnchorTo(Screen.SafeArea);
-    }
 
     protected override void Setup()
     {
