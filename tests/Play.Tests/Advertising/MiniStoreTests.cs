@@ -34,6 +34,18 @@ public sealed class MiniStoreTests
         Assert.Contains("Settings", Assert.Single(profile.Events("zeph_cp_store_show")).ToString());
     }
 
+    [Fact]
+    public void The_store_opened_from_the_debug_menu_lies_above_it_and_takes_a_click()
+    {
+        using var profile = Profile.AtLevel(2).AsTester();
+        using var game = profile.Launch().Reach("#Play").OpenDebugPage("Cross Promo").Tap("Open Mini Store").Wait(2);
+
+        game.Tap("Bubble Drift").Until("the page of com.example.bubbles").Back().Wait(1);
+
+        Assert.True(game.Back().Wait(1).CanTap("Open Mini Store"));
+        Assert.Contains("CpDebugMenu", Assert.Single(profile.Events("zeph_cp_store_show")).ToString());
+    }
+
     private static RunningGame OpenStore(Profile profile) =>
         profile.Launch().OpenSettings().Tap("More games").Wait(2);
 
