@@ -1,3 +1,4 @@
+using System.Globalization;
 using Novaquill.Game.Core.Logging.Capture;
 using Novaquill.Game.Core.Startup;
 using Novaquill.Game.Look;
@@ -146,6 +147,19 @@ public sealed class DebugToolTests : GameTest
         {
             ContentFolder.Root = shipped;
         }
+    }
+
+    [Fact]
+    public void The_benchmark_button_reports_a_running_total_for_each_of_its_five_words()
+    {
+        var results = new Label("earlier");
+        Add(new SceneObject("Bench")).Attach(new RunTestButton(results)).RunTest();
+
+        var lines = results.Text.Split('\n');
+        var totals = lines[1..^3].Select(line => double.Parse(line.Split(" : ")[1], CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(("======= SEARCHING TEST STARTED ======", "======= SEARCHING TEST ENDED ======"), (lines[0], lines[^2]));
+        Assert.Equal(5, totals.Length);
+        Assert.Equal(totals.Order(), totals);
     }
 
     [Fact]
