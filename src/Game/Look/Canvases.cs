@@ -28,6 +28,7 @@ internal enum Depth
     PurchaseWait = 3400,
     Toast = 3500,
     DebugMenu = 3600,
+    MiniStoreOverDebugMenu = 3610,
     AdWait = 3650,
     FullWindowAd = 3700,
     DebugOverlay = 3800,

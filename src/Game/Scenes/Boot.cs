@@ -7,6 +7,7 @@ using Novaquill.Game.Platform.Consent;
 using Novaquill.Game.Platform.Dialogs;
 using Novaquill.Game.Platform.Installation;
 using Novaquill.Game.Platform.Notifications;
+using Novaquill.Game.Windows.DebugMenu;
 using Novaquill.Game.Windows.LogConsole;
 
 namespace Novaquill.Game.Scenes;
@@ -34,6 +35,10 @@ internal static class Boot
         InstallationInfo.Initialize,
 
         () => new TavrixConfig().RegisterInstance(),
+
+        // The rule is made before the library can exist, so that a remote list of testers' tokens counts only once the
+        // version row has read it again, for a returning player as for a new one.
+        () => _ = DebugMenuRemoteConfig.Instance,
     ];
 
     private static readonly Action[] AfterFirstScene =

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Novaquill.Game.Core.Logging.Capture;
 using Novaquill.Game.Core.Startup;
+using Novaquill.Game.Look;
 using Novaquill.Game.Platform.Configuration;
 using Novaquill.Game.Platform.Installation;
 using Novaquill.Game.Windows.DebugMenu;
@@ -116,6 +118,75 @@ public sealed class DebugToolTests : GameTest
         trie.Add("CAT");
 
         Assert.Equal((isWord, isPrefix), (trie.FindWord(text), trie.FindPrefix(text)));
+    }
+
+    [Fact]
+    public void The_picture_loader_starts_at_the_second_picture_and_names_the_ones_not_copied_in()
+    {
+        var shipped = ContentFolder.Root;
+        ContentFolder.Root = Directory.CreateDirectory(Path.Combine(ProfilePath, "pictures")).FullName;
+        try
+        {
+            File.Copy(Path.Combine(shipped, "subgroups", "home.jpg"), ContentFolder.PathOf("1.jpg"));
+            File.Copy(Path.Combine(shipped, "subgroups", "topaz.jpg"), ContentFolder.PathOf("2.jpg"));
+            var (button, picture) = (new Button(), new Image());
+            Add(new SceneObject("Loader")).Holding(button).Attach(new JpegLoader(button, picture));
+            RunFrames();
+
+            button.Click();
+            var second = picture.Sprite;
+            for (var click = 2; click <= 6; click++) button.Click();
+
+            Assert.NotNull(second);
+            Assert.NotSame(second, picture.Sprite);
+            Assert.Equal(["3.jpg", "4.jpg", "5.jpg", "6.jpg"], Logged.Where(entry => entry.Level == LogLevel.Warning)
+                .Select(entry => entry.Message.Split('/')[^1].Split(' ')[0]));
+            Assert.Equal(2, Logged.Count(entry => entry.Message == "FINISHED LOADING"));
+        }
+        finally
+        {
+            ContentFolder.Root = shipped;
+        }
+    }
+
+    [Fact]
+    public void The_benchmark_button_reports_a_running_total_for_each_of_its_five_words()
+    {
+        var results = new Label("earlier");
+        Add(new SceneObject("Bench")).Attach(new RunTestButton(results)).RunTest();
+
+        var lines = results.Text.Split('\n');
+        var totals = lines[1..^3].Select(line => double.Parse(line.Split(" : ")[1], CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(("======= SEARCHING TEST STARTED ======", "======= SEARCHING TEST ENDED ======"), (lines[0], lines[^2]));
+        Assert.Equal(5, totals.Length);
+        Assert.Equal(totals.Order(), totals);
+    }
+
+    [Fact]
+    public void A_click_on_a_toggle_row_changes_it_once_wherever_it_lands()
+    {
+        List<bool> changes = [];
+        var row = new ExternalPage().AddToggle("Profiler", false, changes.Add);
+        Add(Canvases.Create(Depth.DebugMenu)).Holding(row.Sized(1000, DebugLook.RowHeight));
+        RunFrames();
+
+        Click(row.LabelText.Object.ToScreen(row.LabelText.Object.Rect.Center));
+        Click(row.Toggle.Object.ToScreen(row.Toggle.Object.Rect.Center));
+
+        Assert.Equal([true, false], changes);
+    }
+
+    [Theory]
+    [InlineData("""["com.novaquill.qa"]""", true)]
+    [InlineData("""["com.example.dice"]""", false)]
+    public void A_tester_only_object_stays_only_where_the_testers_app_is_installed(string apps, bool stays)
+    {
+        OpenPhone($$"""{"installedApps":{{apps}}}""");
+        Add(AppDeclinationManager.Load());
+        var tool = Add(new SceneObject("Tool")).With(new ActiveIfTestAppInstalled());
+        RunFrames();
+
+        Assert.Equal(stays, tool.Active);
     }
 
     private static void Explode() => throw new NotSupportedException();

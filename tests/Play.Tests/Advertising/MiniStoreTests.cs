@@ -18,7 +18,8 @@ public sealed class MiniStoreTests
 
         Assert.Empty(Apps(game));
         Assert.Equal(
-            ["impression", .. Enumerable.Repeat("store_app_impression", 6), "store_show", "store_app_click"], Reported(profile));
+            [.. StripShown(7), .. Enumerable.Repeat("store_app_impression", 6), "store_show", "store_app_click"],
+            Reported(profile));
     }
 
     [Fact]
@@ -30,12 +31,27 @@ public sealed class MiniStoreTests
         Assert.Equal(["Dice Comet"], Apps(game));
 
         Assert.True(game.Back().Wait(1).CanTap("More games"));
-        Assert.Equal(["impression", "store_app_impression", "store_show", "store_show_no_action"], Reported(profile));
+        Assert.Equal([.. StripShown(1), "store_app_impression", "store_show", "store_show_no_action"], Reported(profile));
         Assert.Contains("Settings", Assert.Single(profile.Events("zeph_cp_store_show")).ToString());
+    }
+
+    [Fact]
+    public void The_store_opened_from_the_debug_menu_lies_above_it_and_takes_a_click()
+    {
+        using var profile = Profile.AtLevel(2).AsTester();
+        using var game = profile.Launch().Reach("#Play").OpenDebugPage("Cross Promo").Tap("Open Mini Store").Wait(2);
+
+        game.Tap("Bubble Drift").Until("the page of com.example.bubbles").Back().Wait(1);
+
+        Assert.True(game.Back().Wait(1).CanTap("Open Mini Store"));
+        Assert.Contains("CpDebugMenu", Assert.Single(profile.Events("zeph_cp_store_show")).ToString());
     }
 
     private static RunningGame OpenStore(Profile profile) =>
         profile.Launch().OpenSettings().Tap("More games").Wait(2);
+
+    // The settings' featured icon, then each app of the more-games strip below them.
+    private static IEnumerable<string> StripShown(int apps) => Enumerable.Repeat("impression", 1 + apps);
 
     private static IEnumerable<string> Apps(RunningGame game) =>
         game.Buttons.Where(button => button.Name == "App").Select(button => button.Text);

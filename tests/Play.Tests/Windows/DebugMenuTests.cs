@@ -16,12 +16,27 @@ public sealed class DebugMenuTests
         string[] pages;
         using (var profile = Profile.AtLevel(2).AsTester())
         using (var game = OpenMenu(profile))
-            pages = [.. game.Tap(Tabs).Wait(0.1).Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text)];
+            pages = Pages(game);
 
         var presses = pages.AsParallel().WithDegreeOfParallelism(4).Sum(PressEverythingOn);
 
         Assert.Equal(["Main", "Info"], pages[..2]);
         Assert.True(presses > 2 * pages.Length, $"Only {presses} controls were found on {pages.Length} pages.");
+    }
+
+    // The remote list is read again by the version row alone: until then, the key opens a player's menu.
+    [Fact]
+    public void A_returning_player_whose_token_is_listed_gets_every_page_only_after_tapping_the_version()
+    {
+        using var profile = Profile.AtLevel(2)
+            .WithFile("data/installation.json", new { DeviceId = "device-1", Token = "token-1" })
+            .WithRemoteConfig(new { DebugMenuConfig = new { EnabledDebugDeviceTokenIDs = new[] { "token-1" } } });
+        using var game = OpenMenu(profile);
+        Assert.Equal(["Info"], Pages(game));
+
+        game.Key("d").OpenSettings().Tap("#Footnote").Wait(0.5);
+
+        Assert.Contains("Cross Promo", Pages(game));
     }
 
     [Fact]
@@ -69,6 +84,9 @@ public sealed class DebugMenuTests
 
         Assert.True(game.Shows("{hello there"));
     }
+
+    private static string[] Pages(RunningGame game) =>
+        [.. game.Tap(Tabs).Wait(0.1).Buttons.Where(button => button.Name == "DebugTab").Select(tab => tab.Text)];
 
     private static RunningGame OpenMenu(Profile profile) => profile.Launch().Reach("#Play").Wait(1).Key("d");
 

@@ -26,7 +26,17 @@ internal sealed class JpegLoader(Button button, Image picture) : Component
     private void Load()
     {
         _lastInt = _lastInt % PictureCount + 1;
-        picture.Sprite = Sprite.Decode(ContentFolder.ReadBytes($"{_lastInt}.jpg"));
+        try
+        {
+            picture.Sprite = Sprite.Decode(ContentFolder.ReadBytes($"{_lastInt}.jpg"));
+        }
+        catch (ContentException missing)
+        {
+            // A tester who has not copied that picture in gets told so, and keeps the one shown.
+            Log.Warning(missing.Message);
+            return;
+        }
+
         Log.Info("FINISHED LOADING");
     }
 }

@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
-using Novaquill.Game.Core.BackKey;
 using Novaquill.Game.Windows.DebugMenu;
+using Novaquill.Game.Windows.Modals;
 
 namespace Novaquill.Game.Windows.LogConsole;
 
 /// <summary>The testers' log window, newest message first, and the popup that an error brings up to open it.</summary>
-internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
+internal sealed class LogConsoleManagerCustom : Component
 {
     private const int MaxEntries = 200;
 
@@ -13,7 +13,7 @@ internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
     private readonly Queue<LogEntry> _entries = new();
     private readonly HashSet<string> _suppressedLogs = [];
     private readonly SceneObject _list = DebugLook.Column().Object;
-    private readonly Shape _window;
+    private readonly BaseFullScreenModal _window;
 
     public LogConsoleManagerCustom()
     {
@@ -24,7 +24,15 @@ internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
         var body = Stacks.Layer("Body", DebugLook.Scrolling(_list).Stretched(0, 0, 0, DebugLook.BarHeight), actions);
 
         Popup = new LogConsolePopupCustom(ShowLogWindow);
-        _window = DebugLook.Window("Console", HideLogWindow, body).Inactive();
+        var close = DebugLook.Button("Close", "Close");
+        var window = DebugLook.Window(Texts.Strong("Console", 48), left: null, close, body);
+        _window = new BaseFullScreenModal(new WindowParts(window, dimmed: false) { CloseButton = close })
+        {
+            ShowTransitionAnimation = TransitionAnimation.None,
+            HideTransitionAnimation = TransitionAnimation.None,
+        };
+        _window.OnBeforeShowEvent += AddAllRows;
+        _window.OnHiddenEvent += OnLogWindowHidden;
         this.Holding(Canvases.Create(Depth.DebugOverlay).Holding(Popup, _window));
     }
 
@@ -45,8 +53,6 @@ internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
         Popup.Reset();
     }
 
-    void IBackButtonListener.OnBackButtonPressed() => HideLogWindow();
-
     // Any thread may log, so messages wait in a queue for the frame loop.
     protected override void OnEnable() => Log.Received += _arrived.Enqueue;
 
@@ -61,7 +67,7 @@ internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
     {
         if (_entries.Count == MaxEntries) _entries.Dequeue();
         _entries.Enqueue(entry);
-        if (_window.Object.Active) AddRow(entry);
+        if (_window.IsOpen) AddRow(entry);
 
         Popup.Count(entry.Level);
         if (entry.Level is LogLevel.Error or LogLevel.Exception && !CheckIfSuppressed(FullText(entry))) Popup.ShowIfHidden();
@@ -73,17 +79,15 @@ internal sealed class LogConsoleManagerCustom : Component, IBackButtonListener
         if (_list.Children.Count > MaxEntries) _list.Children[^1].Destroy();
     }
 
-    private void ShowLogWindow()
+    private void AddAllRows()
     {
         foreach (var entry in _entries) AddRow(entry);
-        _window.SetActive(true);
-        BackButtonController.Required.Register(this);
     }
 
-    private void HideLogWindow()
+    private void ShowLogWindow() => _window.Show();
+
+    private void OnLogWindowHidden()
     {
-        BackButtonController.Required.Unregister(this);
-        _window.SetActive(false);
         _list.DestroyChildren();
         Popup.Show();
     }

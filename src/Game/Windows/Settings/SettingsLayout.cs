@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Windows.Modals;
 using Novaquill.Game.Windows.Prompts;
@@ -12,6 +13,10 @@ internal static class SettingsLayout
 {
     private const float CardHeight = 1236;
     private const float RowGap = 20;
+    private const float StripGap = 24;
+
+    // The card moves up by half the more-games strip, so that the two together are centred.
+    private const float CardLift = (MoreGamesLayout.Height + StripGap) / 2;
 
     public static SettingsModal Build(SceneObject root) => Build(root,
     [
@@ -39,12 +44,15 @@ internal static class SettingsLayout
         var subPanels = Stacks.Layer("SubPanels");
 
         var body = new Mask().Stretched(0, Cards.HeaderHeight, 0, Sizes.CardRadius).Holding(list, entriesBlocker, subPanels);
-        var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).Holding(body, Cards.Header(title, secondary).Holding(back));
+        var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).At(Anchor.Center, 0, CardLift)
+            .Holding(body, Cards.Header(title, secondary).Holding(back));
         var safeArea = Stacks.Layer("SafeArea", card);
+        var moreGames = MoreGamesLayout.Build(safeArea, ClickOperationType.ExternalStore)
+            .At(Anchor.Center, 0, CardLift - (CardHeight + MoreGamesLayout.Height) / 2 - StripGap);
         var parts = new WindowParts(safeArea);
 
         var canvas = root.Add(Canvases.Create(Depth.Settings)).With(new SafeAreaRectResizer(safeArea));
-        return canvas.Add(new SettingsModal(parts, entries)
+        var settings = canvas.Add(new SettingsModal(parts, entries)
         {
             EntriesList = list,
             EntriesBlocker = entriesBlocker.Object,
@@ -59,6 +67,11 @@ internal static class SettingsLayout
             IgnoreTimeScale = true,
             ShareCommonBlocker = true,
         });
+
+        // The strip's icons grow once the window has arrived, and shrink as it leaves.
+        settings.OnShownEvent += moreGames.OpenPanel;
+        settings.OnBeforeHideEvent += moreGames.ClosePanel;
+        return settings;
     }
 
     /// <summary>What a sub-panel shows: its own rows, on a sheet that hides the window's.</summary>

@@ -20,10 +20,10 @@ internal static class MiniStoreLayout
         var layout = new UiMiniStoreIconsPanelLayout(parts, factory, animations);
         var initializer = new UiMiniStoreIconsPanelInitializer(parts, factory, layout);
 
-        return root.Add(Canvases.Create(Depth.MiniStore))
-            .Holding(parts.Background, parts.Content, parts.ContentLandscape, parts.ContentPortrait)
+        var canvas = root.Add(Canvases.Create(Depth.MiniStore));
+        return canvas.Holding(parts.Background, parts.Content, parts.ContentLandscape, parts.ContentPortrait)
             .With(raycaster, layout, initializer)
-            .Attach(new UiMiniStoreIconsPanel(parts, raycaster, animations, initializer));
+            .Attach(new UiMiniStoreIconsPanel(parts, canvas, raycaster, animations, initializer));
     }
 
     private static MiniStoreParts BuildParts(Vector2 screenSize, bool useExpandMethod)

@@ -3,12 +3,14 @@ using Novaquill.Game.Advertising.CrossPromotion.Panels;
 using Novaquill.Game.Core.BackKey;
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Reporting.Events;
+using Novaquill.Game.Windows.DebugMenu;
 
 namespace Novaquill.Game.Advertising.CrossPromotion.MiniStore;
 
-/// <summary>The mini store: a card with our other apps, above the settings window.</summary>
+/// <summary>The mini store: a card with our other apps, above the settings window, or above the debug menu that opened it.</summary>
 internal sealed class UiMiniStoreIconsPanel(
     MiniStoreParts parts,
+    Canvas canvas,
     CanvasGroup raycaster,
     UiMiniStoreIconsPanelAnimations animations,
     UiMiniStoreIconsPanelInitializer initializer) : SceneSingleton<UiMiniStoreIconsPanel>, IIconsPanel, IBackButtonListener
@@ -38,6 +40,7 @@ internal sealed class UiMiniStoreIconsPanel(
         if (IsOpened) return;
 
         IsOpened = true;
+        canvas.MoveToDepth(DebugMenuSystem.Instance is { IsOpened: true } ? Depth.MiniStoreOverDebugMenu : Depth.MiniStore);
         AdVisibilityBanManager.AddVisibilityBanOnAds(_adVisibilityBan);
         BackButtonController.Required.Register(this);
         if (immediately) animations.OpenImmediately();

@@ -5,6 +5,8 @@ namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 /// <summary>The more-games strip: a wide card with one row of icons.</summary>
 internal static class MoreGamesLayout
 {
+    public const float Height = 320;
+
     public static UiMoreGamesIconsPanel Build(
         SceneObject parent, ClickOperationType defaultOperation, bool iconsWithShadow = true)
     {
@@ -14,13 +16,14 @@ internal static class MoreGamesLayout
         var factory = new UiMoreGamesIconsPanelFactory(row.Object, Icon);
         var initializer = new UiMoreGamesIconsPanelInitializer(factory, defaultOperation, iconsWithShadow);
 
-        return parent.Add(new SceneObject("MoreGames").Sized(Sizes.CardWidth, 320).Holding(content).With(initializer))
+        return parent.Add(new SceneObject("MoreGames").Sized(Sizes.CardWidth, Height).Holding(content).With(initializer))
             .Attach(new UiMoreGamesIconsPanel(new UiMoreGamesIconsPanelAnimations(content, scroll, factory), initializer));
     }
 
     private static UiMoreGamesAppIconButton Icon()
     {
         var parts = AppIconParts.Build();
+        parts.Button.Named("MoreGamesApp");
         var shadow = new Shape(Palette.Card, 40) { Shadow = Palette.Lift }.Sized(160).At(Anchor.Top, 0, -10);
         parts.Button.Add(shadow.With(new LayoutElement { Ignore = true })).Object.SiblingIndex = 0;
         return parts.Button.Attach(new UiMoreGamesAppIconButton(parts, shadow));

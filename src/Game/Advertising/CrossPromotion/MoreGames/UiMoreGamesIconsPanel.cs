@@ -3,7 +3,7 @@ using Novaquill.Game.Core.Singletons;
 
 namespace Novaquill.Game.Advertising.CrossPromotion.MoreGames;
 
-/// <summary>A scrolling strip of our other apps, for any screen to place. None does at present.</summary>
+/// <summary>A scrolling strip of our other apps, below the settings window.</summary>
 internal sealed class UiMoreGamesIconsPanel(
     UiMoreGamesIconsPanelAnimations animations, UiMoreGamesIconsPanelInitializer initializer)
     : SceneSingleton<UiMoreGamesIconsPanel>, IIconsPanel

@@ -1,14 +1,18 @@
+using Novaquill.Game.Windows.Modals;
+
 namespace Novaquill.Game.Windows.DebugMenu.Controls;
 
-/// <summary>A row with a tick box. A click anywhere on the row changes it.</summary>
+/// <summary>A row with a tick box. The whole row is the button that changes it.</summary>
 internal sealed class ToggleControl : DebugControl
 {
     public ToggleControl(string name, bool isOn, Action<bool> onChanged)
     {
         var tick = DebugLook.Plate(DebugLook.Accent).Stretched().Holding(Art.Picture(Icons.Check, 40));
-        LabelText = ShowNamed(name, DebugLook.Plate(DebugLook.Key).Sized(60).Holding(tick));
-        Toggle = Object.Attach(new Toggle(tick) { Value = isOn });
+        var box = DebugLook.Plate(DebugLook.Key).Sized(60).Holding(tick).With(new CanvasGroup { BlocksInput = false });
+        LabelText = ShowNamed(name, box);
+        Toggle = box.Attach(new Toggle(tick) { Value = isOn });
         Toggle.Changed += onChanged;
+        this.With(new Button(), new SwitchToggle(Toggle));
     }
 
     public Toggle Toggle { get; }
