@@ -22,7 +22,7 @@ internal static class SettingsLayout
         new SettingsMoreGamesEntry { Icon = Icons.Games, CustomViewTemplate = SettingsRowLayouts.MoreGames },
         new SettingsApplicationVersionEntry
         {
-            CustomViewTemplate = SettingsRowLayouts.Footnote,
+            CustomViewTemplate = SettingsRowLayouts.Version,
             Alignment = Anchor.Center,
             Color = Palette.SoftInk,
         },
