@@ -75,9 +75,8 @@ internal static class PowerUpsLayout
     {
         var (cost, count) = (Texts.Strong(), Texts.Strong());
         var (price, badge) = (face.Add(Tags.Price(cost)), face.Add(Tags.Badge(count)));
-        button.With(
-            new SetPriceText(powerUp, cost),
-            new PowerUpFreeNumberView(powerUp, assets.Channels.PowerUpDisplayUpdated, price, badge, count));
+        cost.Attach(new PowerupPriceTagView(powerUp.PriceVariable, cost));
+        button.With(new PowerUpFreeNumberView(powerUp, assets.Channels.PowerUpDisplayUpdated, price, badge, count));
     }
 
     private static Image Picture(string drawing) => new(Art.Drawing(drawing));
