@@ -60,13 +60,16 @@ internal static class Buttons
 
     /// <summary>
     /// Gives a control its press: while the pointer holds it, its face gives a little. The face's scale is the press's
-    /// alone, so pulses and pop-ups on the control itself go on undisturbed.
+    /// alone, so pulses and pop-ups on the control itself go on undisturbed. With its feedback off it shows no press.
     /// </summary>
     public static T WithPress<T>(this T control, ISceneNode face) where T : Control
     {
         var feedback = control.Object.Attach(new ButtonFeedbackScale(face.Object));
         control.PressFeedback = false;
-        control.Pressed += feedback.ScaleDown;
+        control.Pressed += () =>
+        {
+            if (control.Feedback) feedback.ScaleDown();
+        };
         control.Released += feedback.ScaleBackToNormal;
         return control;
     }

@@ -45,6 +45,20 @@ public sealed class ButtonPressTests : GameTest
         Assert.Equal((new Vector2(1.1f), Vector2.One), (button.Object.Scale, FaceOf(button).Scale));
     }
 
+    [Fact]
+    public void A_button_that_shows_its_state_its_own_way_does_not_give()
+    {
+        var button = Add(Canvases.Create(Depth.Popups)).Add(Buttons.Secondary("Claim"));
+        button.Feedback = false;
+        RunFrames();
+
+        Pointer.Move(button.Object.ScreenRect.Center);
+        Pointer.Press();
+        RunFrames();
+        Assert.Equal(Vector2.One, FaceOf(button).Scale);
+        Pointer.Release();
+    }
+
     private static SceneObject FaceOf(Control control) =>
         control.Object.Get<ButtonFeedbackScale>()?.Target ?? throw new InvalidOperationException("It has no press of its own.");
 
