@@ -25,6 +25,9 @@ public abstract class Control : Component, IHitArea, IPressTarget
     /// <summary>Off for an invisible tap area, and for a control that shows its state in its own way.</summary>
     public bool Feedback { get; set; } = true;
 
+    /// <summary>Off for a control whose press is shown by something else; it still dims when it cannot be used.</summary>
+    public bool PressFeedback { get; set; } = true;
+
     public bool IsPressed { get; private set; }
 
     /// <summary>Running and interactable, and so is every group above it.</summary>
@@ -32,7 +35,7 @@ public abstract class Control : Component, IHitArea, IPressTarget
 
     private protected virtual bool ShrinksWhenPressed => true;
 
-    private float WantedPress => Feedback && IsPressed && Interactable && ShrinksWhenPressed ? 1 : 0;
+    private float WantedPress => Feedback && PressFeedback && IsPressed && Interactable && ShrinksWhenPressed ? 1 : 0;
 
     // Groups are switched off for the length of every transition; dimming for that would make whole screens blink.
     private float WantedDim => Feedback && !Interactable ? 1 : 0;

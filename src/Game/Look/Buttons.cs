@@ -23,20 +23,23 @@ internal static class Buttons
     public static LabeledButton Plain(string name, string label = "", Color? color = null)
     {
         var text = Texts.Strong(label).Tinted(color ?? Palette.Primary).Shrinking().Stretched();
-        return new LabeledButton(text).Named(name).Sized(600, 96).Holding(text);
+        return new LabeledButton(text).Named(name).Sized(600, 96).Holding(text).WithPress(text);
     }
 
     /// <summary>An icon on a glass disc, for the sky.</summary>
     public static Button Round(string name, Sprite icon, float size = Sizes.RoundButton) =>
-        new Button().Named(name).Sized(size).Holding(Cards.Glass(Shape.Round).Stretched(), Icon(icon, size));
+        Faced(new Button().Named(name).Sized(size), Cards.Glass(Shape.Round).Stretched(), Icon(icon, size));
 
     /// <summary>An icon on a solid disc, for cards.</summary>
     public static Button Disc(string name, Sprite icon, Color color, float size = 100) =>
-        new Button().Named(name).Sized(size).Holding(new Shape(color, Shape.Round).Stretched(), Icon(icon, size));
+        Faced(new Button().Named(name).Sized(size), new Shape(color, Shape.Round).Stretched(), Icon(icon, size));
 
     /// <summary>A bare icon with room around it for the pointer.</summary>
-    public static Button Glyph(string name, Sprite icon, Color color, float size = 100) =>
-        new Button().Named(name).Sized(size).Holding(Icon(icon, size).Tinted(color));
+    public static Button Glyph(string name, Sprite icon, Color color, float size = 100)
+    {
+        var glyph = Icon(icon, size).Tinted(color);
+        return new Button().Named(name).Sized(size).Holding(glyph).WithPress(glyph);
+    }
 
     /// <summary>The cross in a card's header.</summary>
     public static Button Close() => Disc("Close", Icons.Close, Color.White.WithAlpha(0.22f), 88);
@@ -51,8 +54,31 @@ internal static class Buttons
         var track = new Shape(Palette.Rule, Shape.Round).Stretched();
         var tick = Art.Picture(Icons.Check, 36).Tinted(Palette.GoDeep);
         var thumb = new Shape(Color.White, Shape.Round).Sized(64).Holding(tick);
-        var toggle = new Toggle().Named(name).Sized(140, 80).Holding(track, thumb);
+        var toggle = Faced(new Toggle().Named(name).Sized(140, 80), track, thumb);
         return toggle.With(new ZephToggleSwitch(toggle, track, thumb, tick));
+    }
+
+    /// <summary>
+    /// Gives a control its press: while the pointer holds it, its face gives a little. The face's scale is the press's
+    /// alone, so pulses and pop-ups on the control itself go on undisturbed. With its feedback off it shows no press.
+    /// </summary>
+    public static T WithPress<T>(this T control, ISceneNode face) where T : Control
+    {
+        var feedback = control.Object.Attach(new ButtonFeedbackScale(face.Object));
+        control.PressFeedback = false;
+        control.Pressed += () =>
+        {
+            if (control.Feedback) feedback.ScaleDown();
+        };
+        control.Released += feedback.ScaleBackToNormal;
+        return control;
+    }
+
+    /// <summary>A control whose pictures give together when it is pressed, and whatever is added later does not.</summary>
+    public static T Faced<T>(T control, params ReadOnlySpan<ISceneNode> pictures) where T : Control
+    {
+        var face = Stacks.Layer("Face", pictures);
+        return control.Holding(face).WithPress(face);
     }
 
     private static Image Icon(Sprite icon, float buttonSize) => Art.Picture(icon, MathF.Round(buttonSize * 0.5f)).Named("Icon");
@@ -65,7 +91,7 @@ internal static class Buttons
         var gloss = new Shape(Color.White.WithAlpha(0.17f), Shape.Round).Stretched(34, 9, 34, 0);
         gloss.Object.AnchorMin = new Vector2(0, 0.58f);
 
-        return new LabeledButton(text).Named(name).Holding(
+        return Faced(new LabeledButton(text).Named(name),
             new Shape(lip, Shape.Round) { Shadow = Palette.Lift }.Stretched(0, Lip, 0, 0),
             new Shape(Color.White, Shape.Round) { Gradient = face }.Stretched(0, 0, 0, Lip).Holding(gloss, text));
     }

@@ -11,12 +11,11 @@ internal static class Tags
         return Pill(badge, padding: 17, count).Named("Badge").Pinned(Anchor.TopRight, -12, -12);
     }
 
-    /// <summary>A coin and a price, hanging from its parent's lower edge.</summary>
-    public static Shape Price(Label amount)
+    /// <summary>A price hanging from its parent's lower edge. Its label writes the coin before the amount.</summary>
+    public static Shape Price(Label price)
     {
-        amount.Tinted(Palette.Ink).FontSize = Sizes.Caption;
-        return Pill(new Shape(Palette.Card, Shape.Round), padding: 12, Art.Picture(Art.Coin, 38), amount)
-            .Named("Price").Pinned(Anchor.Bottom, 0, -10);
+        price.Tinted(Palette.Ink).FontSize = Sizes.Caption;
+        return Pill(new Shape(Palette.Card, Shape.Round), padding: 16, price).Named("Price").Pinned(Anchor.Bottom, 0, -10);
     }
 
     /// <summary>A tick on a green disc, for something won.</summary>

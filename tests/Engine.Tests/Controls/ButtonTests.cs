@@ -67,4 +67,18 @@ public sealed class ButtonTests : ControlTest
         RunFrames();
         Assert.False(Renderer.NeedsDraw);
     }
+
+    [Fact]
+    public void A_button_whose_press_is_shown_elsewhere_stays_whole_when_pressed_and_still_dims_when_off()
+    {
+        _button.PressFeedback = false;
+        PressAt(Vector2.Zero);
+        RunSeconds(0.3);
+        Assert.Equal(255, BrightnessAt(98, 0));
+
+        Release();
+        _button.Interactable = false;
+        RunSeconds(0.3);
+        Assert.InRange(BrightnessAt(98, 0), 100, 160);
+    }
 }

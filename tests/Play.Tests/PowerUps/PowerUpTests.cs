@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Novaquill.Engine.Storage;
 using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.PowerUps;
@@ -13,6 +15,18 @@ public sealed class PowerUpTests
         { "PickTile", "pick_a_tile", 100, 1 },
         { "Meteor", "meteor_shower", 150, 5 },
     };
+
+    [Fact]
+    public void Each_tag_shows_the_shipped_price_until_a_unit_is_owned_and_then_the_count()
+    {
+        var economy = JObject.Parse(File.ReadAllText(ContentFolder.PathOf("config/economy.json")));
+        using var profile = PowerUpPlayer.At(LevelWithAllPowerUps).Owning("Meteor", 2);
+        using var game = profile.Launch().StartLevel();
+
+        var shown = game.Buttons.ToDictionary(button => button.Name, button => button.Text);
+        Assert.Equal(
+            ($"{economy["HintCost"]}", $"{economy["PickTileCost"]}", "2"), (shown["Hint"], shown["PickTile"], shown["Meteor"]));
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]

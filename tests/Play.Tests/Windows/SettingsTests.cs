@@ -1,3 +1,4 @@
+using Novaquill.Engine.Storage;
 using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.Windows;
@@ -43,6 +44,16 @@ public sealed class SettingsTests : IDisposable
         game.Tap("Legal").Wait(1).Tap("Targeted ads").Tap("Keep").Tap("Targeted ads").Tap("Revoke").Wait(1);
         Assert.False(game.Tap("Targeted ads").Wait(1).CanTap("Revoke"));
         Assert.True(game.Tap("Targeted ads").Wait(1).CanTap("Revoke"));
+    }
+
+    [Fact]
+    public void The_version_row_names_the_build_that_a_tester_reports()
+    {
+        var build = File.ReadAllText(ContentFolder.PathOf("config/build_number.txt")).Trim();
+        using var game = OpenSettings();
+
+        var version = Assert.Single(game.Texts, text => text.StartsWith("Version ", StringComparison.Ordinal))["Version ".Length..];
+        Assert.Contains($"a.{version}-b.{build}", game.Texts);
     }
 
     [Fact]

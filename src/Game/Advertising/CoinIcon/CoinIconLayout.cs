@@ -23,7 +23,7 @@ internal static class CoinIconLayout
             .Sized(56).Pinned(Anchor.Center, 0, TopRow - 4).Holding(Art.Picture(Icons.Play, 28));
 
         var button = slot.Add(new Button().Named("CoinVideo").Sized(Width, Sizes.RoundButton).At(Anchor.Right, Sizes.Margin));
-        return button.Holding(background, footer, play).Attach(
+        return Buttons.Faced(button, background, footer, play).Attach(
             new GameplayRewardedIconView(assets.RewardedStateMachine, assets.GameplayRewarded)
             {
                 WholeButton = button.Attach(new CanvasGroup()),

@@ -10,6 +10,9 @@ internal abstract class PowerUpTypeSO(IntVariable cost, PowerUpActivationRequest
 
     public int PowerUpCost => cost.Value;
 
+    /// <summary>Where the price is kept, for a tag that shows it.</summary>
+    public IntVariable PriceVariable => cost;
+
     private string SaveKey => $"PowerUps__{GetType().Name}";
 
     /// <summary>Asks the inventory, which decides whether and how it is paid for.</summary>

@@ -61,7 +61,7 @@ internal static class PowerUpsLayout
     {
         var normal = Stacks.Layer("Normal", Cards.Glass(Shape.Round).Stretched(), Art.Picture(Icons.Tap, Sizes.RoundButton / 2));
         var cancel = Stacks.Layer("Cancel", new Shape(Palette.Alert, Shape.Round).Stretched(), Art.Picture(Icons.Close, 56));
-        var button = new Button().Named("PickTile").Sized(Sizes.RoundButton).Holding(normal, cancel.Inactive());
+        var button = Buttons.Faced(new Button().Named("PickTile").Sized(Sizes.RoundButton), normal, cancel.Inactive());
         AddTags(button, normal, assets.PickTile, assets);
         return (button, button.Attach(new PowerUpSelectLetterActivationButtonDisplay(button, assets.PickTile, assets.Channels)
         {
@@ -75,9 +75,8 @@ internal static class PowerUpsLayout
     {
         var (cost, count) = (Texts.Strong(), Texts.Strong());
         var (price, badge) = (face.Add(Tags.Price(cost)), face.Add(Tags.Badge(count)));
-        button.With(
-            new SetPriceText(powerUp, cost),
-            new PowerUpFreeNumberView(powerUp, assets.Channels.PowerUpDisplayUpdated, price, badge, count));
+        cost.Attach(new PowerupPriceTagView(powerUp.PriceVariable, cost));
+        button.With(new PowerUpFreeNumberView(powerUp, assets.Channels.PowerUpDisplayUpdated, price, badge, count));
     }
 
     private static Image Picture(string drawing) => new(Art.Drawing(drawing));

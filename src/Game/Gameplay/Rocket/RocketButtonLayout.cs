@@ -18,8 +18,8 @@ internal static class RocketButtonLayout
         var notice = Tags.Pill(new Shape(Palette.Gold, Shape.Round), padding: 20, word)
             .Named("Notice").At(Anchor.TopLeft, -12, 68);
 
-        var button = new Button().Named("Rocket").Sized(Sizes.RoundButton)
-            .Holding(Cards.Glass(Shape.Round).Stretched(), fill, picture, notice);
+        var face = new ISceneNode[] { Cards.Glass(Shape.Round).Stretched(), fill, picture };
+        var button = Buttons.Faced(new Button().Named("Rocket").Sized(Sizes.RoundButton), face).Holding(notice);
         var polygon = button.Attach(new PolygonButton(button, fill, Empty, Full) { IconNormal = outline, IconFullFill = lit });
         return button.Attach(new RocketActivationButtonDisplay(polygon, assets.BonusWords, assets.Channels.BonusWordResult)
         {

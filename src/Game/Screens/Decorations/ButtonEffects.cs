@@ -1,19 +1,5 @@
 namespace Novaquill.Game.Screens.Decorations;
 
-/// <summary>Steps of scale for a button's press and release.</summary>
-internal sealed class ButtonFeedbackScale(SceneObject target) : Component
-{
-    private Vector2 _normalScale = Vector2.One;
-
-    public void ScaleDown() => target.Scale *= 0.95f;
-
-    public void ScaleUp() => target.Scale *= 1.05f;
-
-    public void ScaleBackToNormal() => target.Scale = _normalScale;
-
-    protected override void OnStart() => _normalScale = target.Scale;
-}
-
 /// <summary>Two colours for a button's press and release.</summary>
 internal sealed class ImageColorChanger(Graphic imageTarget, Color normalColor, Color onPressedColor) : Component
 {

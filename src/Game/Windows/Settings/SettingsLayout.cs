@@ -28,7 +28,7 @@ internal static class SettingsLayout
         new SettingsMoreGamesEntry { Icon = Icons.Games, CustomViewTemplate = SettingsRowLayouts.MoreGames },
         new SettingsApplicationVersionEntry
         {
-            CustomViewTemplate = SettingsRowLayouts.Footnote,
+            CustomViewTemplate = SettingsRowLayouts.Version,
             Alignment = Anchor.Center,
             Color = Palette.SoftInk,
         },
@@ -85,7 +85,7 @@ internal static class SettingsLayout
     private static LabeledButton HeaderButton(string name)
     {
         var text = Texts.Strong(size: Sizes.Caption).Shrinking().Stretched(20, 0, 20, 0);
-        return new LabeledButton(text).Named(name).Sized(164, 88)
-            .Holding(new Shape(Palette.GlassEdge, Shape.Round).Stretched(), text);
+        var button = new LabeledButton(text).Named(name).Sized(164, 88);
+        return Buttons.Faced(button, new Shape(Palette.GlassEdge, Shape.Round).Stretched(), text);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class SetPriceText(PowerUpTypeSO powerType, Label textField) : C
     protected override void OnStart() => textField.Text = $"{powerType.PowerUpCost}";
 }
 
-/// <summary>Writes a price with a coin before it.</summary>
+/// <summary>Writes a power-up's price with a coin before it: the tag on its button.</summary>
 internal sealed class PowerupPriceTagView(IntVariable price, Label text) : Component
 {
     protected override void OnStart() => text.Text = $"<sprite index=0>{price.Value}";

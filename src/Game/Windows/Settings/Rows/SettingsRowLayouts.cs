@@ -1,4 +1,5 @@
 using Novaquill.Game.Advertising.CrossPromotion;
+using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Windows.Settings.Entries;
 using Novaquill.Game.Windows.Settings.Library;
 
@@ -9,6 +10,7 @@ internal static class SettingsRowLayouts
 {
     private const float RowHeight = 128;
     private const float TextRowHeight = 84;
+    private const float BuildLineHeight = 34;
 
     /// <summary>The entry's own row, or else the row of its kind. None for a kind that has no row.</summary>
     public static SettingsEntryView? Build(SettingsEntryAbstract entry)
@@ -30,11 +32,16 @@ internal static class SettingsRowLayouts
         };
     }
 
-    /// <summary>A small line of text that can be tapped, and gives no sign of it.</summary>
-    public static SceneObject Footnote()
+    /// <summary>The version's footnote, and under it the build as a tester names it in a report.</summary>
+    public static SceneObject Version()
     {
-        var title = Texts.Caption().Stretched();
-        var button = OfHeight(TextRowHeight, title).Named("Footnote").Attach(new Button { Feedback = false });
+        // Both lines share the height of one, which the window has room for below its last row.
+        var title = Texts.Caption().Stretched(0, 0, 0, BuildLineHeight);
+        var build = Texts.Caption().Tinted(Palette.FaintInk).Across(Anchor.Bottom, BuildLineHeight);
+        build.FontSize = Sizes.Smallest;
+
+        var row = OfHeight(TextRowHeight, title).Holding(build).Named("Footnote");
+        var button = row.Attach(new Button { Feedback = false }).With(new DebugAppVersion(build));
         return button.Attach(new SettingsActionEntryView(title, button)).Object;
     }
 
