@@ -26,17 +26,17 @@ internal sealed partial class CustomEventLib
 
     public bool Inited { get; private set; }
 
-    public int NumDaysSinceInstallation => (Clock.UtcNow - _data.InstalationDate).Days;
+    public int NumDaysSinceInstallation => _data.DaysSinceInstallation();
 
-    public long TotalDailySessions => Count(CustomEventTrigger.DailySession);
+    public long TotalDailySessions => _data.Count(CustomEventTrigger.DailySession);
 
-    public long TotalMinutesPlayed => Count(CustomEventTrigger.SecondsPlayed) / 60;
+    public long TotalMinutesPlayed => _data.MinutesPlayed();
 
-    public long NumSessionsPlayedSinceInstallation => Count(CustomEventTrigger.StartSession);
+    public long NumSessionsPlayedSinceInstallation => _data.Count(CustomEventTrigger.StartSession);
 
-    public long TotalStartGame => Count(CustomEventTrigger.StartGame);
+    public long TotalStartGame => _data.Count(CustomEventTrigger.StartGame);
 
-    public long TotalEndGame => Count(CustomEventTrigger.EndGame);
+    public long TotalEndGame => _data.Count(CustomEventTrigger.EndGame);
 
     public float InterstitialRatio => _dataProvider?.InterstitialRatio ?? 0;
 
@@ -102,7 +102,7 @@ internal sealed partial class CustomEventLib
 
     public void IncreaseEvent(CustomEventTrigger trigger, int amount = 1, bool checkEvents = true)
     {
-        _data.Events[trigger] = Count(trigger) + amount;
+        _data.Events[trigger] = _data.Count(trigger) + amount;
         Save();
         if (checkEvents) CheckTriggers();
     }
@@ -119,7 +119,6 @@ internal sealed partial class CustomEventLib
         _eventManager?.GameRoundStarted -= CountGameStart;
     }
 
-    private long Count(CustomEventTrigger trigger) => _data.Events.GetValueOrDefault(trigger);
 
     private void CountGameStart() => IncreaseEvent(CustomEventTrigger.StartGame);
 

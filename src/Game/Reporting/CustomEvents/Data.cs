@@ -19,4 +19,11 @@ internal sealed class Data
 
     /// <summary>The start of the last session that counted as a new day.</summary>
     public DateTime DailySessionTimeStamp { get; set; } = Clock.UtcNow;
+
+    public long Count(CustomEventTrigger trigger) => Events.GetValueOrDefault(trigger);
+
+    /// <summary>Whole periods of 24 hours.</summary>
+    public int DaysSinceInstallation() => (Clock.UtcNow - InstalationDate).Days;
+
+    public long MinutesPlayed() => Count(CustomEventTrigger.SecondsPlayed) / 60;
 }

@@ -5,25 +5,23 @@ internal sealed class MockNativeCustomEvents : ICustomEventLibIosMig
 {
     private readonly Data _data = new();
 
-    /// <summary>Whole periods of 24 hours.</summary>
-    public int NumDaysSinceInstallation => (Clock.UtcNow - _data.InstalationDate).Days;
+    public int NumDaysSinceInstallation => _data.DaysSinceInstallation();
 
-    public long TotalDailySessions => Count(CustomEventTrigger.DailySession);
+    public long TotalDailySessions => _data.Count(CustomEventTrigger.DailySession);
 
-    public long TotalMinutesPlayed => Count(CustomEventTrigger.SecondsPlayed) / 60;
+    public long TotalMinutesPlayed => _data.MinutesPlayed();
 
-    public long NumSessionsPlayedSinceInstallation => Count(CustomEventTrigger.StartSession);
+    public long NumSessionsPlayedSinceInstallation => _data.Count(CustomEventTrigger.StartSession);
 
-    public long TotalStartGame => Count(CustomEventTrigger.StartGame);
+    public long TotalStartGame => _data.Count(CustomEventTrigger.StartGame);
 
-    public long TotalEndGame => Count(CustomEventTrigger.EndGame);
+    public long TotalEndGame => _data.Count(CustomEventTrigger.EndGame);
 
     public void IncreaseEvent(CustomEventTrigger trigger, int amount, bool checkEvents) =>
-        _data.Events[trigger] = Count(trigger) + amount;
+        _data.Events[trigger] = _data.Count(trigger) + amount;
 
     public Data GetData() => _data;
 
     public void Save() { }
 
-    private long Count(CustomEventTrigger trigger) => _data.Events.GetValueOrDefault(trigger);
 }
