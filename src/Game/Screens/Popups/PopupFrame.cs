@@ -12,6 +12,7 @@ internal sealed record PopupFrame(Canvas Canvas, CanvasGroup Group, SceneObject 
     public static PopupFrame Around(params ReadOnlySpan<ISceneNode> content)
     {
         var canvas = Canvases.Create(Depth.Popups);
+        canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
         var layer = Stacks.Layer("RectToMove", content).With(new ChangeScaleBasedOnTablet(TabletScale));
         return new PopupFrame(canvas, canvas.Attach(new CanvasGroup()), canvas.Add(layer));
     }
