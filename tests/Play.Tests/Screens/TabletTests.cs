@@ -22,8 +22,11 @@ public sealed class TabletTests
     [Fact]
     public void A_tablet_draws_the_wheel_a_popup_and_level_complete_smaller()
     {
-        var (phone, tablet) = (PlacesInALevel(Phone), PlacesInALevel(Tablet));
+        var ((phone, phoneColumns), (tablet, tabletColumns)) = (PlacesInALevel(Phone), PlacesInALevel(Tablet));
 
+        // The buttons beside the wheel move in by what its radius of 305 loses.
+        Assert.Equal(phoneColumns.Left + 45.75, tabletColumns.Left, 1.0);
+        Assert.Equal(phoneColumns.Right - 45.75, tabletColumns.Right, 1.0);
         Assert.Equal(phone.Keys, tablet.Keys);
         foreach (var (place, (x, y, centreX, centreY)) in phone)
         {
@@ -43,9 +46,10 @@ public sealed class TabletTests
 
     /// <summary>
     /// Where the wheel's letters are, and the dictionary's close button and level complete's buttons, each with the point
-    /// about which a tablet shrinks it: the wheel's centre, or the screen's.
+    /// about which a tablet shrinks it: the wheel's centre, or the screen's. Also where the columns beside the wheel are.
     /// </summary>
-    private static Dictionary<string, (double X, double Y, double CentreX, double CentreY)> PlacesInALevel(double density)
+    private static (Dictionary<string, (double X, double Y, double CentreX, double CentreY)> Places, (double Left, double Right)
+        Columns) PlacesInALevel(double density)
     {
         using var profile = Profile.AtLevel(1).WithDevice(new { density });
         using var game = profile.Launch().StartLevel();
@@ -53,12 +57,15 @@ public sealed class TabletTests
         var places = game.Level.Wheel.ToDictionary(
             letter => $"Letter {letter.Text}", letter => (letter.X, letter.Y, wheel.X, wheel.Y));
 
-        game.Swipe("TAR").Tap("#Dictionary").Until("1/1").Wait(1);
+        var buttons = game.Swipe("TAR").Wait(1).Buttons;
+        var columns = (buttons.Single(shown => shown.Name == "Shuffle").X, buttons.Single(shown => shown.Name == "Hint").X);
+
+        game.Tap("#Dictionary").Until("1/1").Wait(1);
         Add(places, game, "Close");
         game.Back().Wait(1).Solve().Reach("#Continue").Wait(2);
         Add(places, game, "Continue");
         Add(places, game, "Dictionary");
-        return places;
+        return (places, columns);
     }
 
     private static void Add(

@@ -16,10 +16,13 @@ internal static class GameplayLayout
     private const float MiddleRow = 14;
     private const int PooledLetters = 15;
 
-    private static readonly Padding BoardPadding = new(Left: 14, Top: 20, Right: 14, Bottom: 0);
-
     // A tablet's pixels are larger, so a smaller wheel and narrower tiles still look larger than on a phone.
     private const float TabletScale = 0.85f;
+
+    // The buttons beside the wheel keep their distance from it as it shrinks.
+    private const float TabletColumnShift = WheelLayout.Diameter / 2 * (1 - TabletScale);
+
+    private static readonly Padding BoardPadding = new(Left: 14, Top: 20, Right: 14, Bottom: 0);
     private static readonly Padding TabletBoardPadding = BoardPadding with { Left = 100, Right = 100 };
 
     public static GameplayScreen Build(SceneObject parent, GameAssets assets)
@@ -103,8 +106,14 @@ internal static class GameplayLayout
         return board.Named("Board").Stretched().With(grid, new ChangeLayoutBasedOnTablet(grid, BoardPadding, TabletBoardPadding));
     }
 
-    private static CanvasGroup Column(string name, Vector2 side, params ReadOnlySpan<ISceneNode> slots) =>
-        new CanvasGroup().Named(name).Sized(Sizes.RoundButton + 2 * Sizes.Margin, WheelLayout.Diameter).At(side).Holding(slots);
+    /// <remarks>The column slides in and out, so its slots lie on a layer that a tablet moves nearer the wheel.</remarks>
+    private static CanvasGroup Column(string name, Vector2 side, params ReadOnlySpan<ISceneNode> slots)
+    {
+        var inwards = new Vector2(side == Anchor.Left ? TabletColumnShift : -TabletColumnShift, 0);
+        var layer = Stacks.Layer("Slots", slots).With(new ChangePositionBasedOnTablet(inwards));
+        return new CanvasGroup().Named(name).Sized(Sizes.RoundButton + 2 * Sizes.Margin, WheelLayout.Diameter).At(side)
+            .Holding(layer);
+    }
 
     /// <param name="row">Counted upwards from the one beside the wheel's centre.</param>
     private static SceneObject Slot(string name, int row) =>
