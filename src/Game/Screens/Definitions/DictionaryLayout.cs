@@ -35,7 +35,11 @@ internal static class DictionaryLayout
         var close = Buttons.Close();
         var background = new Button { Feedback = false }.Named("Background").Stretched();
         var card = Cards.Popup("DictionaryTitle".L(), [word, meanings, Cards.Divider(), browser], close);
-        return new InGameDictionaryPopup(PopupFrame.Around(background, card))
+        var frame = PopupFrame.Around(card);
+
+        // Outside the sliding layer, which a tablet draws smaller, so that a tap anywhere beside the card closes it.
+        frame.Canvas.Add(background).Object.SiblingIndex = 0;
+        return new InGameDictionaryPopup(frame)
         {
             WordDisplay = word,
             MeaningContainer = meanings,

@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Fitting;
 using Card = Novaquill.Game.Screens.LevelComplete.IntermediateScenePopupCaseNoPlanetFinishedView;
 
 namespace Novaquill.Game.Screens.LevelComplete;
@@ -13,13 +14,23 @@ internal static class CardLayout
     private const float BarWidth = 730;
     private const float PrizeSize = 150;
 
+    // A tablet's pixels are larger: drawn smaller, the card still looks larger than on a phone, with more sky round it.
+    private const float TabletScale = 0.85f;
+
+    // The tutorial's shade reaches past the screen, so that it still covers all of it on a card drawn smaller.
+    private const float ShadeOverhang = 200;
+
+    // A wide tablet would stretch the title across a screen much wider than a phone's.
+    private static readonly Padding WideTabletHeading = new(160, 0);
+
     public static Card Build(GameAssets assets, Button dictionary, IntermediateSceneCasePlanetFinishedView chestCard)
     {
         var planet = new Image();
         var hero = Celebrations.RingedPlanet(planet, 320).Pinned(Anchor.Top, 0, PlanetY);
         var rays = new CanvasGroup().Pinned(Anchor.Top, 0, PlanetY).Holding(Celebrations.Rays(1240, Color.White.WithAlpha(0.3f)));
         var heading = new CanvasGroup().Named("LevelDone").Across(Anchor.Top, 140, -490, Sizes.Margin)
-            .Holding(Texts.Title("LevelCompleteTitle".L()).Shrinking().Stretched());
+            .Holding(Texts.Title("LevelCompleteTitle".L()).Shrinking().Stretched())
+            .With(new ChangeStretchBasedOnTablet(new Padding(Sizes.Margin, 0), WideTabletHeading, WideTabletHeading));
         var confetti = Celebrations.Confetti(playsOnEnable: true).Sized(260, 60).Pinned(Anchor.Top, 0, PlanetY - 100).Inactive();
 
         var checkmark = Tags.Done(60).Pinned(Anchor.BottomRight, -18, 22);
@@ -30,14 +41,15 @@ internal static class CardLayout
         var planetProgress = Progress("", Color.Lerp(Palette.Go, Palette.GoDeep, 0.4f), prizeRays, nextPlanet);
 
         var next = Buttons.Primary("Continue").Pinned(Anchor.Top, 0, ButtonY);
-        var (shade, hint) = (new Shape(Palette.Night).Stretched(), DictionaryHint());
+        var (shade, hint) = (new Shape(Palette.Night).Stretched(-ShadeOverhang), DictionaryHint());
         var mrec = new SceneObject("MrecPlaceHolder");
         var (stars, twinkle) = Stars(next);
 
         var group = new CanvasGroup().Named("Card").Stretched().Holding(
             rays, stars, hero, confetti, heading,
             chestProgress.Pinned(Anchor.Top, 0, -780), planetProgress.Pinned(Anchor.Top, 0, -980),
-            next, shade, hint, dictionary.Pinned(Anchor.TopLeft, DictionaryX, ButtonY + 6), mrec);
+            next, shade, hint, dictionary.Pinned(Anchor.TopLeft, DictionaryX, ButtonY + 6), mrec)
+            .With(new ChangeScaleBasedOnTablet(TabletScale));
 
         var parts = new CardParts
         {

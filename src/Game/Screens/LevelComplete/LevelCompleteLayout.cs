@@ -2,6 +2,7 @@ using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Daily.Chest;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Fitting;
 
 namespace Novaquill.Game.Screens.LevelComplete;
 
@@ -37,7 +38,9 @@ internal static class LevelCompleteLayout
         var fireworks = Celebrations.Fireworks();
 
         var container = Stacks.Layer("Container", blur, fireworks, card, chestCard.Inactive(), changePlanet.Inactive());
-        var overlay = Canvases.Create(Depth.LevelComplete).Holding(container).Attach(new IntermediateTransitionPopupView
+        var canvas = Canvases.Create(Depth.LevelComplete).Holding(container);
+        canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
+        var overlay = canvas.Attach(new IntermediateTransitionPopupView
         {
             WholeContainer = container,
             BackgroundBlur = blur,

@@ -17,11 +17,15 @@ internal static class LevelListLayout
     private const float PlanetSlot = 188;
     private const float PlanetSize = 164;
 
+    // On a tablet's taller screen the galaxies stand further apart.
+    private const float TabletBoxSpacing = 56;
+
     public static void Build(SceneObject parent, GameAssets assets, Button opener)
     {
         var boxes = new VerticalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
-        var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }
-            .Named("Galaxies").Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance(boxes));
+        var scroll = new ScrollView(boxes) { ScrollbarColor = Palette.Starlight }.Named("Galaxies")
+            .Stretched(0, Sizes.TopBar, 0, 0).With(new FooterClearance(boxes), new ChangeTabletLayoutSpacingVertical(
+                boxes, Sizes.Margin, TabletBoxSpacing, TabletBoxSpacing));
         var close = Buttons.Round("Close", Icons.Close, 100).At(Anchor.Right, -Sizes.Margin);
 
         // The heading keeps out of the notch, but its band reaches up behind it to the screen's edge.
@@ -61,6 +65,9 @@ internal static class LevelListLayout
 
         PlanetView[] planets = [.. galaxy.Subgroups.Select(planet => Planet(planet, focus))];
         var row = Stacks.Row(0, planets).Across(Anchor.Top, PlanetSlot, y: -HeadingHeight);
+
+        // The planets never change places, so the row is arranged once and costs nothing while the list scrolls.
+        row.Attach(new LazyDisableLayoutGroup());
         var levels = new GridLayout
         {
             Columns = GalaxySelectionBoxView.NumberOfStopsPerRow,

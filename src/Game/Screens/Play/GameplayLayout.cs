@@ -16,6 +16,15 @@ internal static class GameplayLayout
     private const float MiddleRow = 14;
     private const int PooledLetters = 15;
 
+    // A tablet's pixels are larger, so a smaller wheel and narrower tiles still look larger than on a phone.
+    private const float TabletScale = 0.85f;
+
+    // The buttons beside the wheel keep their distance from it as it shrinks.
+    private const float TabletColumnShift = WheelLayout.Diameter / 2 * (1 - TabletScale);
+
+    private static readonly Padding BoardPadding = new(Left: 14, Top: 20, Right: 14, Bottom: 0);
+    private static readonly Padding TabletBoardPadding = BoardPadding with { Left = 100, Right = 100 };
+
     public static GameplayScreen Build(SceneObject parent, GameAssets assets)
     {
         var background = parent.Add(Background(assets));
@@ -34,11 +43,13 @@ internal static class GameplayLayout
         var right = Column("RightHud", Anchor.Right, ad, hint, pickTile, meteor);
 
         var wheel = WheelLayout.Build(shuffleSlot.Add(Buttons.Round("Shuffle", Icons.Shuffle)), assets.Channels);
+        wheel.Attach(new ChangeScaleBasedOnTablet(TabletScale));
         var wheelArea = new SceneObject("WheelArea").Sized(Screen.Width, WheelLayout.Diameter).Holding(wheel, left, right);
         var feedback = new SceneObject("Feedback").Sized(Screen.Width, 2 * WordAreaHeight);
         var safeArea = Stacks.Layer("SafeArea", boardArea, wheelArea, wordArea, feedback);
         var container = Stacks.Layer("Gameplay", safeArea);
         var canvas = parent.Add(Canvases.Create(Depth.Gameplay)).Holding(container);
+        canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
 
         CanvasGroup[] groupsToFade = [Group(wheel), Group(wordArea), Group(feedback)];
         var letters = new Pool<FinishedWordLetterAnimationView>(FlyingLetter, PooledLetters, flyingLetters);
@@ -85,18 +96,24 @@ internal static class GameplayLayout
 
     private static PuzzleBoardDisplay Board(GameAssets assets)
     {
-        var grid = new GridLayout { Alignment = Anchor.Center, Padding = new Padding(Left: 14, Top: 20, Right: 14, Bottom: 0) };
+        var grid = new GridLayout { Alignment = Anchor.Center, Padding = BoardPadding };
         var board = new PuzzleBoardDisplay(grid, assets.Channels, assets.Wallet)
         {
             SaveProgressData = assets.LevelProgress,
             Calendar = assets.Calendar,
             OwlInfo = assets.OwlSystemInfo,
         };
-        return board.Named("Board").Stretched().With(grid);
+        return board.Named("Board").Stretched().With(grid, new ChangeLayoutBasedOnTablet(grid, BoardPadding, TabletBoardPadding));
     }
 
-    private static CanvasGroup Column(string name, Vector2 side, params ReadOnlySpan<ISceneNode> slots) =>
-        new CanvasGroup().Named(name).Sized(Sizes.RoundButton + 2 * Sizes.Margin, WheelLayout.Diameter).At(side).Holding(slots);
+    /// <remarks>The column slides in and out, so its slots lie on a layer that a tablet moves nearer the wheel.</remarks>
+    private static CanvasGroup Column(string name, Vector2 side, params ReadOnlySpan<ISceneNode> slots)
+    {
+        var inwards = new Vector2(side == Anchor.Left ? TabletColumnShift : -TabletColumnShift, 0);
+        var layer = Stacks.Layer("Slots", slots).With(new ChangePositionBasedOnTablet(inwards));
+        return new CanvasGroup().Named(name).Sized(Sizes.RoundButton + 2 * Sizes.Margin, WheelLayout.Diameter).At(side)
+            .Holding(layer);
+    }
 
     /// <param name="row">Counted upwards from the one beside the wheel's centre.</param>
     private static SceneObject Slot(string name, int row) =>

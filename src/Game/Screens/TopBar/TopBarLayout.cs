@@ -29,16 +29,20 @@ internal static class TopBarLayout
         var coinsStore = Counter(assets, leadsToStore: true);
         var coinsNoStore = Counter(assets, leadsToStore: false);
         var coinTarget = new SceneObject("CoinTarget").Sized(CoinSize).Pinned(Anchor.Left, CoinInset + CoinSize / 2);
-        var wallet = new SceneObject("Wallet").Sized(WalletWidth, ItemHeight).At(Anchor.Left, Sizes.Margin)
-            .Holding(coinsStore, coinsNoStore, coinTarget);
+        var wallet = new SceneObject("Wallet").Sized(WalletWidth, ItemHeight).At(Anchor.Left)
+            .Pinned(Anchor.BottomLeft, Sizes.Margin).Holding(coinsStore, coinsNoStore, coinTarget);
 
-        var level = Texts.Strong(size: 54).Named("Level").Shrinking().Sized(MiddleWidth, ItemHeight);
+        var level = Texts.Strong(size: 54).Named("Level").Shrinking().Sized(MiddleWidth, ItemHeight).Pinned(Anchor.Bottom);
         var cats = new SceneObject("Cats").Sized(MiddleWidth, ItemHeight);
         var gear = Corner("Gear", Icons.Gear);
         var (calendarClose, storeClose) = (Corner("Close", Icons.Close), Corner("Close", Icons.Close));
 
         var bar = new SceneObject("TopHud").Across(Anchor.Top, BarHeight, TopHudController.TopHudInitialPosition)
             .Holding(level, cats, wallet, gear, calendarClose, storeClose);
+        SceneObject[] centred = [gear.Object, calendarClose.Object, storeClose.Object, level.Object, wallet];
+
+        // At once, for the level's outro lends the wallet out and brings it back to the place it had when it was built.
+        bar.Attach(new GameplayTopBarLayoutResolver(bar, centred)).Resolve();
         var canvas = parent.Add(Canvases.Create(Depth.AboveUi, "TopBarCanvas")).Holding(bar);
 
         return canvas.Attach(new TopHudController(canvas, resolver)
@@ -58,7 +62,7 @@ internal static class TopBarLayout
     }
 
     private static Button Corner(string name, Sprite icon) =>
-        Buttons.Round(name, icon, ItemHeight).At(Anchor.Right, -Sizes.Margin);
+        Buttons.Round(name, icon, ItemHeight).At(Anchor.Right).Pinned(Anchor.BottomRight, -Sizes.Margin);
 
     public static SceneObject Counter(GameAssets assets, bool leadsToStore)
     {

@@ -74,10 +74,13 @@ internal static class SettingsLayout
         return settings;
     }
 
-    /// <summary>What a sub-panel shows: its own rows, on a sheet that hides the window's.</summary>
+    /// <summary>
+    /// What a sub-panel shows: its own rows, on a sheet that hides the window's. They are arranged each time the sub-panel
+    /// opens, and left alone while it is open.
+    /// </summary>
     public static Shape Page(params ReadOnlySpan<ISceneNode> rows) =>
-        new Shape(Palette.Card) { TakesHits = true }.Stretched(Sizes.Margin, 0, Sizes.Margin, 0)
-            .Holding(Rows().Stretched(-Sizes.Margin, 0, -Sizes.Margin, 0).Holding(rows));
+        new Shape(Palette.Card) { TakesHits = true }.Stretched(Sizes.Margin, 0, Sizes.Margin, 0).Holding(
+            Rows().Stretched(-Sizes.Margin, 0, -Sizes.Margin, 0).Holding(rows).With(new LazyDisableLayoutGroup()));
 
     private static VerticalLayout Rows() =>
         new() { Spacing = RowGap, Padding = new Padding(Sizes.CardPadding, 44, Sizes.CardPadding, 0) };

@@ -1,5 +1,6 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Screens.Decorations;
+using Novaquill.Game.Windows.Settings.Library;
 
 namespace Novaquill.Game.Platform.Consent.Panel;
 
@@ -16,6 +17,7 @@ internal static class ConsentLayout
         var (optIn, optOut) = (OptInView().Inactive(), OptOutView().Inactive());
         var sky = Art.Sky("home");
         var canvas = Canvases.Create(Depth.Home, "ConsentPanel").Holding(sky, optIn, optOut);
+        canvas.Attach(new ConsentScreenArranger(optOut.Object, optIn.Object));
         return canvas.Attach(new ConsentPanelView(sky, optIn, optOut));
     }
 
