@@ -29,6 +29,7 @@ internal enum Depth
     Toast = 3500,
     DebugMenu = 3600,
     MiniStoreOverDebugMenu = 3610,
+    PromptsOverDebugMenu = 3620,
     AdWait = 3650,
     FullWindowAd = 3700,
     DebugOverlay = 3800,

@@ -1,4 +1,6 @@
 using Novaquill.Game.Look;
+using Novaquill.Game.Platform.Configuration;
+using Novaquill.Game.Windows.DebugMenu;
 using Novaquill.Game.Windows.Prompts;
 
 namespace Novaquill.Game.Tests.Windows;
@@ -42,6 +44,21 @@ public sealed class ModalsControllerTests : GameTest
 
         Assert.Equal([ConfirmationOption.Cancel], _answers);
         Assert.Equal((true, false), (first.IsAlive, second.IsAlive));
+    }
+
+    [Fact]
+    public void A_prompt_asked_for_while_the_testers_menu_is_open_lies_above_it_and_takes_the_click()
+    {
+        Add(AppDeclinationManager.Load());
+        var menu = Add(new DebugMenuSystem());
+        menu.OpenMenu();
+        RunFrames();
+
+        var prompt = Request([ConfirmationOption.No, ConfirmationOption.Yes]);
+        Click(prompt.Object.Find("btn Yes")?.ScreenRect.Center ?? default);
+
+        Assert.Equal([ConfirmationOption.Yes], _answers);
+        Assert.True(menu.IsOpened);
     }
 
     private ZephConfirmationPrompt Request(ConfirmationOption[] options)

@@ -8,7 +8,11 @@ internal enum QuestionButton { Positive, Negative }
 /// <summary>A platform's system-styled dialogs.</summary>
 internal interface INativePopups
 {
-    void Notify(string title, string message, string buttonText, Action? onButtonClicked);
+    /// <param name="onAnyClose">
+    /// Whether closing the notice in any way, the back key too, runs <paramref name="onButtonClicked"/>: for a notice whose action
+    /// follows its being read, not the choice of its button.
+    /// </param>
+    void Notify(string title, string message, string buttonText, Action? onButtonClicked, bool onAnyClose = false);
 
     /// <param name="cancelButton">The answer that leaves things as they were, which the back key gives.</param>
     void Question(
@@ -23,8 +27,10 @@ internal sealed class NativePopups : ServiceLocator<INativePopups>
 
     public static void Notify(string message) => Notify("", message, "OK");
 
-    public static void Notify(string title, string message, string buttonText, Action? onButtonClicked = null) =>
-        Service.Notify(title, message, buttonText, onButtonClicked);
+    /// <inheritdoc cref="INativePopups.Notify"/>
+    public static void Notify(
+        string title, string message, string buttonText, Action? onButtonClicked = null, bool onAnyClose = false) =>
+        Service.Notify(title, message, buttonText, onButtonClicked, onAnyClose);
 
     /// <inheritdoc cref="INativePopups.Question"/>
     public static void Question(

@@ -1,13 +1,18 @@
 using Novaquill.Game.Core.Localization;
 using Novaquill.Game.Core.Singletons;
+using Novaquill.Game.Windows.DebugMenu;
 
 namespace Novaquill.Game.Windows.Prompts;
 
 internal delegate void ConfirmationPromptHandler(
     string titleKey, string textKey, Sprite? picture, ConfirmationOption[] options, Action<ConfirmationOption>? onAnswer);
 
-/// <summary>Opens a new prompt for anyone who asks for one. A prompt left by the back key or the blocker answers Cancel.</summary>
-internal sealed class ModalsController(Func<ZephConfirmationPrompt> confirmationPromptTemplate, SceneObject modalsParent)
+/// <summary>
+/// Opens a new prompt for anyone who asks for one, above whatever is open. A prompt left by the back key or the blocker answers
+/// Cancel.
+/// </summary>
+/// <param name="modalsParent">The root canvas on which prompts open.</param>
+internal sealed class ModalsController(Func<ZephConfirmationPrompt> confirmationPromptTemplate, Canvas modalsParent)
     : SceneSingleton<ModalsController>
 {
     public static event ConfirmationPromptHandler? RaiseConfirmationPromptHandler;
@@ -21,6 +26,9 @@ internal sealed class ModalsController(Func<ZephConfirmationPrompt> confirmation
     protected override void OnDisable() => RaiseConfirmationPromptHandler -= HandleConfirmationPromptHandler;
 
     private void HandleConfirmationPromptHandler(
-        string titleKey, string textKey, Sprite? picture, ConfirmationOption[] options, Action<ConfirmationOption>? onAnswer) =>
-        modalsParent.Add(confirmationPromptTemplate()).Prompt(titleKey.L(), textKey.L(), picture, options, onAnswer);
+        string titleKey, string textKey, Sprite? picture, ConfirmationOption[] options, Action<ConfirmationOption>? onAnswer)
+    {
+        modalsParent.MoveToDepth(DebugMenuSystem.Instance is { IsOpened: true } ? Depth.PromptsOverDebugMenu : Depth.Prompts);
+        modalsParent.Object.Add(confirmationPromptTemplate()).Prompt(titleKey.L(), textKey.L(), picture, options, onAnswer);
+    }
 }

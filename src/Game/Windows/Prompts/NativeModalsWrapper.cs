@@ -11,6 +11,7 @@ internal sealed class NativeModalsWrapper : IQuestionProvider, IAlertProvider
         fields.ButtonPositive.L(), () => onUserChoiceMade?.Invoke(true),
         fields.ButtonNegative.L(), () => onUserChoiceMade?.Invoke(false));
 
+    // As the game's own prompt does, the alert tells that the player has closed it, however that was done.
     public void Alert(AlertFields fields, Action? onUserClosed) =>
-        NativePopups.Notify(fields.Title.L(), fields.Body.L(), fields.ButtonText.L(), onUserClosed);
+        NativePopups.Notify(fields.Title.L(), fields.Body.L(), fields.ButtonText.L(), onUserClosed, onAnyClose: true);
 }

@@ -68,9 +68,9 @@ internal static class SettingsLayout
             ShareCommonBlocker = true,
         });
 
-        // The strip's icons grow once the window has arrived, and shrink as it leaves.
-        settings.OnShownEvent += moreGames.OpenPanel;
-        settings.OnBeforeHideEvent += moreGames.ClosePanel;
+        // The strip comes and goes whole, with the window's card: icons growing in turn would leave it standing half empty.
+        settings.OnBeforeShowEvent += () => moreGames.OpenInternal(immediately: true, unscaled: true);
+        settings.OnHiddenEvent += () => moreGames.CloseInternal(immediately: true, unscaled: true);
         return settings;
     }
 

@@ -10,8 +10,12 @@ internal static class MoreGamesLayout
     public static UiMoreGamesIconsPanel Build(
         SceneObject parent, ClickOperationType defaultOperation, bool iconsWithShadow = true)
     {
-        var row = new HorizontalLayout { Spacing = Sizes.Margin, Padding = new Padding(Sizes.Margin) };
-        var scroll = new ScrollView(row, Axis.Horizontal).Stretched(Sizes.Margin, 0, Sizes.Margin, 0);
+        const float Edge = 2 * Sizes.Margin;
+        var row = new HorizontalLayout { Spacing = Sizes.Margin, Padding = new Padding(Edge, Sizes.Margin, Edge, Sizes.Margin) };
+
+        // An icon that slides past the card's side is cut by the card's own rounded edge.
+        var scroll = new ScrollView(row, Axis.Horizontal).Stretched();
+        scroll.Object.Get<Mask>()?.Radius = Sizes.CardRadius;
         var content = Cards.Plain().Stretched().Holding(scroll).Attach(new CanvasGroup());
         var factory = new UiMoreGamesIconsPanelFactory(row.Object, Icon);
         var initializer = new UiMoreGamesIconsPanelInitializer(factory, defaultOperation, iconsWithShadow);

@@ -48,5 +48,14 @@ internal sealed class UiMoreGamesIconsPanel(
         OnClose?.Invoke();
     }
 
-    protected override void OnAwake() => animations.CloseImmediately();
+    // Opened while it still lay hidden, before its first frame, the strip stays open, and the icons built at that frame get
+    // what an opening gives them: their picture and name, and one impression each.
+    protected override void OnAwake()
+    {
+        initializer.OnInitialize += () =>
+        {
+            if (IsOpen) OnOpen?.Invoke();
+        };
+        if (!IsOpen) animations.CloseImmediately();
+    }
 }

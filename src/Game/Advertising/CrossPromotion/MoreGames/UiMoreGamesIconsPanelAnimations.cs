@@ -16,7 +16,13 @@ internal sealed class UiMoreGamesIconsPanelAnimations(
         GrowInTurn(factory.Buttons.Reverse(), DelayOpen, unscaled);
     }
 
-    protected override void SetOpen(bool isOpen) => content.BlocksInput = isOpen;
+    protected override void SetOpen(bool isOpen)
+    {
+        content.BlocksInput = isOpen;
+
+        // Each opening shows the strip from its first app.
+        if (isOpen) scroll.Offset = 0;
+    }
 
     private IEnumerable<Wait> ScrollBackAndForth()
     {
