@@ -31,7 +31,7 @@ internal sealed partial class BoardCellView : Component
     public void Init(BoardCellModel? model, Color highlightColor)
     {
         NumberOfWordsThisCellBelongsTo = model is null ? 0 : NumberOfWordsThisCellBelongsTo + 1;
-        IsPartOfExtraWord = _isCoinOwed = model is { IsChallengeSquare: true };
+        IsPartOfExtraWord = _isCoinOwed = _isCoinOnTile = model is { IsChallengeSquare: true };
         Parts.Coin.SetActive(IsPartOfExtraWord);
         Parts.Letter.Text = Parts.DebugText.Text = model?.CharacterToDisplay.ToString() ?? "";
         Parts.Border.OutlineColor = highlightColor;
@@ -50,7 +50,7 @@ internal sealed partial class BoardCellView : Component
         Parts.Border.Inactive();
         ShowRevealedSquare();
         SetTextVisibility(true);
-        TakeCoin(isPaid: !isInit);
+        TakeCoin(isRestored: isInit);
         if (isFromSingleHint) Sparkle();
     }
 
