@@ -52,10 +52,13 @@ public sealed class CalendarTests
             game.Quit();
         }
 
-        Assert.Contains(word, level.Words.Where(shown => shown.Found).Select(shown => shown.Word));
+        var found = level.Words.Where(shown => shown.Found).ToArray();
+        Assert.Contains(word, found.Select(shown => shown.Word));
         Assert.Equal(1, (int?)DayBoard(profile)["CatsGathered"]);
-        var found = level.Words.Where(shown => shown.Found).SelectMany(shown => shown.Cells);
-        Assert.Contains(CatSeat(profile), level.Words.SelectMany(shown => shown.Cells).Except(found));
+
+        // The next cat sits on a cell that is still hidden.
+        var hidden = level.Words.SelectMany(shown => shown.Cells).Except(found.SelectMany(shown => shown.Cells));
+        Assert.Contains(CatSeat(profile), hidden);
     }
 
     [Theory]
