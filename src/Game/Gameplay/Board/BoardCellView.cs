@@ -45,6 +45,8 @@ internal sealed partial class BoardCellView : Component
     /// <param name="isInit">A saved board is being restored, whose coins are already paid.</param>
     public void RevealPosition(bool isFromSingleHint, bool isMeteorShower, bool isInit)
     {
+        // A meteor's cell is the player's at once, with its coin, and shows when the meteor hits it.
+        if (isMeteorShower) PayCoin();
         if (isMeteorShower || Parts.Letter.Text.Length == 0) return;
 
         Parts.Border.Inactive();
