@@ -19,7 +19,7 @@ public sealed class InterruptedEndingTests
         using var profile = Profile.AtLevel(level);
         using (var game = profile.Launch().StartLevel())
         {
-            // Each word is saved as it lands, so the frame in which the last one lands saves the full board.
+            // Each word is saved as it is accepted, so the frame that accepts the last one saves the full board.
             foreach (var word in game.MissingWords.Skip(1)) game.Swipe(word);
             game.Wait(3);
             var before = profile.Text("LevelProgress");

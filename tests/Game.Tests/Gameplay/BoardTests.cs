@@ -63,15 +63,20 @@ public sealed class BoardTests : GameplayScreenTest
     }
 
     [Fact]
-    public void A_meteors_cell_counts_as_revealed_at_once_but_shows_and_pays_only_after_the_hit()
+    public void A_meteors_cell_is_revealed_and_paid_at_once_but_shows_only_after_the_hit()
     {
+        List<int> shown = [];
+        Assets.Channels.CoinsChanged.OnEventRaised += shown.Add;
         Board.RevealPosition(new Vector2Int(0, 1), isFromSingleHint: false, isMeteorShower: true);
         Cell(0, 1).View.MeteorReveal();
         RunSeconds(0.2);
-        Assert.Equal((true, "", 0), (Cell(0, 1).IsRevealed, ShownLetters(), Coins));
+        Assert.Equal((true, "", CoinsPerCell), (Cell(0, 1).IsRevealed, ShownLetters(), Coins));
+        Assert.Empty(shown);
 
         RunSeconds(0.1);
         Assert.Equal(("O", CoinsPerCell), (ShownLetters(), Coins));
+        RunSeconds(1);
+        Assert.Equal([CoinsPerCell], shown);
     }
 
     [Fact]

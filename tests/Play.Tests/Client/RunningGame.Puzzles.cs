@@ -54,4 +54,7 @@ internal sealed partial class RunningGame
 internal sealed record ShownLevel(
     int Number, bool Daily, string Planet, string Letters, ShownWord[] Words, string[] Bonus, ShownText[] Wheel);
 
-internal sealed record ShownWord(string Word, bool Found);
+internal sealed record ShownWord(string Word, bool Found, BoardCell[] Cells);
+
+/// <summary>A cell of the board, by column and row.</summary>
+internal sealed record BoardCell(int X, int Y);

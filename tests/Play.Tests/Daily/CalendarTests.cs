@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Novaquill.Play.Tests.Client;
 
 namespace Novaquill.Play.Tests.Daily;
@@ -29,6 +30,35 @@ public sealed class CalendarTests
         game.Back().StartLevel();
         Assert.Equal(40, game.Level.Number);
         Assert.Empty(game.FoundWords);
+    }
+
+    [Fact]
+    public void A_cat_whose_word_is_swiped_just_before_a_quit_is_gathered_and_the_next_one_seated()
+    {
+        using var profile = Player();
+        using (var game = profile.Launch().OpenCalendar().PlayDay()) game.Quit();
+
+        string word;
+        using (var game = profile.Launch().OpenCalendar().PlayDay())
+        {
+            word = game.Level.Words.First(shown => shown.Cells.Contains(CatSeat(profile))).Word;
+            game.Swipe(word).Wait(0.1).Quit();
+        }
+
+        ShownLevel level;
+        using (var game = profile.Launch().OpenCalendar().PlayDay())
+        {
+            level = game.Level;
+            game.Quit();
+        }
+
+        var found = level.Words.Where(shown => shown.Found).ToArray();
+        Assert.Contains(word, found.Select(shown => shown.Word));
+        Assert.Equal(1, (int?)DayBoard(profile)["CatsGathered"]);
+
+        // The next cat sits on a cell that is still hidden.
+        var hidden = level.Words.SelectMany(shown => shown.Cells).Except(found.SelectMany(shown => shown.Cells));
+        Assert.Contains(CatSeat(profile), hidden);
     }
 
     [Theory]
@@ -96,6 +126,12 @@ public sealed class CalendarTests
     }
 
     private static Profile Player() => Profile.AtLevel(40);
+
+    private static JToken DayBoard(Profile profile) =>
+        profile.Json(Key)["ArrayOfDatesUnlocked"]?[0]?["SaveData"]?["LevelProgressSaveData"] ?? JValue.CreateNull();
+
+    private static BoardCell CatSeat(Profile profile) =>
+        DayBoard(profile)["PositionOfCatLastTime"]?.ToObject<BoardCell>() ?? throw new InvalidOperationException("No cat.");
 
     private static IEnumerable<string?> Solved(Profile profile) => profile.Json(Key)["ArrayOfDatesUnlocked"]!
         .Where(entry => (bool?)entry["SaveData"]?["IsCompleted"] == true)

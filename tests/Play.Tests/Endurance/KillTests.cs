@@ -24,6 +24,40 @@ public sealed class KillTests
         Assert.True(again.Tap("#Rocket").Until("1/10").Wait(1).Shows(word));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_word_swiped_just_before_the_game_closes_is_found_after_the_restart(bool isKilled)
+    {
+        using var profile = Profile.AtLevel(3);
+        string word;
+        using (var game = profile.Launch().StartLevel())
+        {
+            // Its letters are still on their way to the board.
+            word = game.MissingWords[0];
+            game.Swipe(word).Wait(0.1);
+            if (isKilled) game.Kill();
+            else game.Quit();
+        }
+
+        using var again = profile.Launch().StartLevel();
+        Assert.Equal([word], again.FoundWords);
+        Assert.Equal(word.Order(), BoardLetters(again).Order());
+    }
+
+    [Fact]
+    public void An_extra_words_coins_are_kept_by_a_kill_before_they_land()
+    {
+        // Level 16's TIN is an extra word, with a coin on each of its three cells.
+        using var profile = Profile.AtLevel(16).With("Coins", 300);
+        using (var game = profile.Launch().StartLevel()) game.Swipe("TIN").Wait(0.1).Kill();
+
+        using var again = profile.Launch().StartLevel();
+        Assert.Equal(["TIN"], again.FoundWords);
+        Assert.Equal(303, profile.Int("Coins"));
+        Assert.Contains("303", again.Texts);
+    }
+
     [Fact]
     public void A_kill_at_any_moment_loses_nothing_and_skips_no_level()
     {
@@ -62,5 +96,13 @@ public sealed class KillTests
             reached++;
             earned = Belongings.Of(profile);
         }
+    }
+
+    /// <summary>The single letters above the wheel: once nothing is flying, those that the board shows.</summary>
+    private static IEnumerable<char> BoardLetters(RunningGame game)
+    {
+        var wheelTop = game.Level.Wheel.Min(letter => letter.Y);
+        return game.PlacedTexts.Where(shown => shown.Y < wheelTop && shown.Text is [var letter] && char.IsLetter(letter))
+            .Select(shown => shown.Text[0]);
     }
 }

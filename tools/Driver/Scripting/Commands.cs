@@ -69,7 +69,12 @@ internal static class Commands
         daily = Player.IsPlayingDaily,
         planet = level.Subgroup.SubgroupName,
         letters = new string(level.CharactersOfLevel),
-        words = level.LevelWords.Select(word => new { word = word.Word, found = word.IsWordRevealed }),
+        words = level.LevelWords.Select(word => new
+        {
+            word = word.Word,
+            found = word.IsWordRevealed,
+            cells = word.Positions.Select(cell => new { x = cell.X, y = cell.Y }),
+        }),
         bonus = level.BonusWords,
         wheel = Player.ReadyWheel?.Characters.Select(letter =>
         {

@@ -11,6 +11,7 @@ internal sealed partial class BoardCellView
     private const float CatFlightSeconds = 0.75f;
 
     private bool _isCoinOwed;
+    private bool _isCoinOnTile;
 
     public required GameCoinSystemDatabaseSO Wallet { get; init; }
 
@@ -52,6 +53,15 @@ internal sealed partial class BoardCellView
 
     public void ResetCoin() => PutBack(Parts.Coin);
 
+    /// <summary>Credits the cell's coin, if it has not been yet. It stays on the tile until the cell is revealed.</summary>
+    public void PayCoin()
+    {
+        if (!_isCoinOwed) return;
+
+        _isCoinOwed = false;
+        Wallet.ChangeCoinAmountBy(ExtraWordsConfiguration.Get().ExtraWordRewardPerLetter, false, false);
+    }
+
     public void MeteorReveal()
     {
         HapticsMediator.Instance?.Vibrate(0.2f, 0.5f, 1);
@@ -80,16 +90,21 @@ internal sealed partial class BoardCellView
         RunAfter(Wait.Until(() => !sparks.IsPlaying), sparks.Object.Destroy);
     }
 
-    private void TakeCoin(bool isPaid)
+    /// <param name="isRestored">The cell was found in an earlier run, which paid its coin.</param>
+    private void TakeCoin(bool isRestored)
     {
         // The coin stays in sight during its flight, in which a crossing word may reveal the cell again.
-        if (!_isCoinOwed) return;
+        if (!_isCoinOnTile) return;
 
-        _isCoinOwed = false;
-        Parts.Coin.SetActive(isPaid);
-        if (!isPaid) return;
+        _isCoinOnTile = false;
+        Parts.Coin.SetActive(!isRestored);
+        if (isRestored)
+        {
+            _isCoinOwed = false;
+            return;
+        }
 
-        Wallet.ChangeCoinAmountBy(ExtraWordsConfiguration.Get().ExtraWordRewardPerLetter, false, false);
+        PayCoin();
         DoMoveCoinToScoreAmount(CoinTarget);
     }
 

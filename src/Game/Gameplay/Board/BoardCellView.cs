@@ -31,7 +31,7 @@ internal sealed partial class BoardCellView : Component
     public void Init(BoardCellModel? model, Color highlightColor)
     {
         NumberOfWordsThisCellBelongsTo = model is null ? 0 : NumberOfWordsThisCellBelongsTo + 1;
-        IsPartOfExtraWord = _isCoinOwed = model is { IsChallengeSquare: true };
+        IsPartOfExtraWord = _isCoinOwed = _isCoinOnTile = model is { IsChallengeSquare: true };
         Parts.Coin.SetActive(IsPartOfExtraWord);
         Parts.Letter.Text = Parts.DebugText.Text = model?.CharacterToDisplay.ToString() ?? "";
         Parts.Border.OutlineColor = highlightColor;
@@ -45,12 +45,14 @@ internal sealed partial class BoardCellView : Component
     /// <param name="isInit">A saved board is being restored, whose coins are already paid.</param>
     public void RevealPosition(bool isFromSingleHint, bool isMeteorShower, bool isInit)
     {
+        // A meteor's cell is the player's at once, with its coin, and shows when the meteor hits it.
+        if (isMeteorShower) PayCoin();
         if (isMeteorShower || Parts.Letter.Text.Length == 0) return;
 
         Parts.Border.Inactive();
         ShowRevealedSquare();
         SetTextVisibility(true);
-        TakeCoin(isPaid: !isInit);
+        TakeCoin(isRestored: isInit);
         if (isFromSingleHint) Sparkle();
     }
 

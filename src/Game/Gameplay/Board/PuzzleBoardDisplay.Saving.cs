@@ -15,16 +15,27 @@ internal sealed partial class PuzzleBoardDisplay
 
     public required OwlSystemInfo OwlInfo { private get; init; }
 
-    private IEnumerable<Vector2Int> RevealedPositions => Cells.Where(cell => cell.IsRevealed).Select(cell => cell.GetPosition());
+    /// <summary>
+    /// The cells revealed, and those of the words found whose letters are still flying in: a word is the player's from the
+    /// moment it is accepted, and a restart shows it on the board.
+    /// </summary>
+    private HashSet<Vector2Int> FoundPositions =>
+    [
+        .. Cells.Where(cell => cell.IsRevealed).Select(cell => cell.GetPosition()),
+        .. from word in Level?.LevelWords ?? [] from cell in word.PositionState where cell.IsRevealed select cell.Position,
+    ];
 
     public void SaveCurrentBoard()
     {
         if (!_isOwlBoard || !channels.InGame.Value || Level is null) return;
 
-        var progress = SaveProgressData.GetLevelProgressFor(
-            Level, RevealedPositions, Level.LevelIndex, GameController.Required.NumberOfOwlsFound);
-        var cat = _currentOwlCell?.GetPosition() ?? Constants.NonExistentPositionOnBoard;
-        Calendar.SaveOwlBoard(progress, OwlInfo.DateOfCurrentlyPlayingOwlLevel, cat);
+        // A cat on a found cell is gathered when the letters land. It counts already, and the restart seats the next one.
+        var found = FoundPositions;
+        var isCatFound = _currentOwlCell is { IsRevealed: false } catCell && found.Contains(catCell.GetPosition());
+        var cats = GameController.Required.NumberOfOwlsFound + (isCatFound ? 1 : 0);
+        var progress = SaveProgressData.GetLevelProgressFor(Level, found, Level.LevelIndex, cats);
+        var cat = isCatFound ? Constants.NonExistentPositionOnBoard : _currentOwlCell?.GetPosition();
+        Calendar.SaveOwlBoard(progress, OwlInfo.DateOfCurrentlyPlayingOwlLevel, cat ?? Constants.NonExistentPositionOnBoard);
     }
 
     public void CheckSaveMaxBoard()
@@ -32,7 +43,7 @@ internal sealed partial class PuzzleBoardDisplay
         // A daily board stays on show for a while after it has been left, and must not take the main path's record.
         if (!channels.InGame.Value || Level is not { TypeOfTheLevel: LevelType.MainPath }) return;
 
-        SaveProgressData.SaveMaxProgressBoard(Level, RevealedPositions, LevelsDatabaseController.Required.MaxLevelReachedIndex);
+        SaveProgressData.SaveMaxProgressBoard(Level, FoundPositions, LevelsDatabaseController.Required.MaxLevelReachedIndex);
     }
 
     /// <summary>From now until the next board is built, a save names the next level as the one being played.</summary>

@@ -61,9 +61,14 @@ internal sealed partial class GameController
         foreach (var word in Words)
             foreach (var position in match.Positions.Where(word.CheckPositionExistsInWord)) word.RevealPosition(position);
 
+        // The word is the player's from now on, with its coins; a quit or a crash before its letters land loses nothing.
+        var cells = CellsOf(match);
+        foreach (var cell in cells) cell.View.PayCoin();
+        GameManager.RequestSave();
+
         var isGameOver = CheckGameOver(Words);
         if (isGameOver) RaycastBlocker.Required.Activate();
-        play.WordFlight.DoAnimationWithTargets(CellsOf(match), () => DelayedWordReveal(match, isGameOver), letters);
+        play.WordFlight.DoAnimationWithTargets(cells, () => DelayedWordReveal(match, isGameOver), letters);
 
         if (match.IsChallengeWord) AudioManager.Instance?.PlayNewWordExtra();
         else AudioManager.Instance?.PlayNewWordBoard();
@@ -77,10 +82,11 @@ internal sealed partial class GameController
         Board.RevealWord(word);
         OnLevelWordRevealed?.Invoke(word);
 
-        // A word found is progress, and must outlive a crash as well as a quit.
-        GameManager.RequestSave();
         foreach (var position in word.Positions)
             if (IsCatAt(position)) SetNewOwlPosition(isGameOver);
+
+        // A cat that the word held has been gathered, and the next one seated.
+        GameManager.RequestSave();
 
         if (!isGameOver) return;
 

@@ -12,12 +12,26 @@ internal sealed class UserSaveData : IDataPersistable
 
     public string? LastGameVersion { get; private set; } = Constants.GameVersion;
 
-    public void SaveData() =>
-        StoredSettings.SetString(SaveKey, GraphJson.Serialize(new UserSaveDataStruct(InstallDate, Constants.GameVersion)));
+    public void SaveData() => StoredSettings.SetString(
+        SaveKey, GraphJson.Serialize(new UserSaveDataStruct(StoredDate.Of(InstallDate), Constants.GameVersion)));
 
-    public void LoadData() =>
-        (InstallDate, LastGameVersion) = GraphJson.Deserialize<UserSaveDataStruct>(StoredSettings.GetString(SaveKey))
-            ?? new UserSaveDataStruct(new SimplifiedDateStruct(Clock.Now), Constants.GameVersion);
+    public void LoadData()
+    {
+        var stored = GraphJson.Deserialize<UserSaveDataStruct>(StoredSettings.GetString(SaveKey))
+            ?? new UserSaveDataStruct(StoredDate.Of(new SimplifiedDateStruct(Clock.Now)), Constants.GameVersion);
+        (InstallDate, LastGameVersion) = (stored.InstallDate?.ToDate() ?? default, stored.LastGameVersion);
+    }
 
-    private sealed record UserSaveDataStruct(SimplifiedDateStruct InstallDate, string? LastGameVersion);
+    private sealed record UserSaveDataStruct(StoredDate? InstallDate, string? LastGameVersion);
+
+    /// <summary>
+    /// The date as this record keeps it: the three numbers alone. Older saves also hold the date's computed members, which
+    /// reading skips.
+    /// </summary>
+    private sealed record StoredDate(int Year, int Month, int Day)
+    {
+        public static StoredDate Of(SimplifiedDateStruct date) => new(date.Year, date.Month, date.Day);
+
+        public SimplifiedDateStruct ToDate() => new(Year, Month, Day);
+    }
 }
