@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Novaquill.Game.Look;
 
 /// <summary>The small marks that sit on buttons. Each takes the label that the game will keep up to date.</summary>
 internal static class Tags
 {
+    // An inline sprite fills its square to the edges, so the shared coin would touch the first digit.
+    private static readonly Sprite PriceCoin = new WithRoomAfter(Art.Coin, Share: 0.16f);
+
     /// <summary>A red count on its parent's upper right corner. It widens with its text.</summary>
     public static Shape Badge(Label count)
     {
@@ -15,6 +20,7 @@ internal static class Tags
     public static Shape Price(Label price)
     {
         price.Tinted(Palette.Ink).FontSize = Sizes.Caption;
+        price.Sprites = [PriceCoin];
         return Pill(new Shape(Palette.Card, Shape.Round), padding: 16, price).Named("Price").Pinned(Anchor.Bottom, 0, -10);
     }
 
@@ -34,5 +40,14 @@ internal static class Tags
         };
 
         return pill.Sized(52).With(row, new FitToContent { Width = true }).Holding(content);
+    }
+
+    /// <summary>A picture with empty room to its right, a share of its own width.</summary>
+    private sealed record WithRoomAfter(Sprite Source, float Share) : Sprite
+    {
+        public override Vector2 NativeSize => Source.NativeSize * new Vector2(1 + Share, 1);
+
+        public override void Paint(SKCanvas canvas, SKSize size) =>
+            Source.Paint(canvas, new SKSize(size.Width / (1 + Share), size.Height));
     }
 }

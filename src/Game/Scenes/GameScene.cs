@@ -17,6 +17,7 @@ using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Gameplay.Tuning;
 using Novaquill.Game.Platform.Notifications;
 using Novaquill.Game.Screens.CoinFlight;
+using Novaquill.Game.Screens.Decorations;
 using Novaquill.Game.Screens.Definitions;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.LevelComplete;
@@ -61,6 +62,7 @@ internal static class GameScene
         NoticesLayout.Build(root);
         MiniStoreLayout.Build(root);
         ModalsLayout.Build(root);
+        root.Add(RenderTextureCameraController.Over(root));
 
         root.Add(new GameController(assets, play)
         {

@@ -82,28 +82,29 @@ public sealed class CoinFlightTests : GameTest
         Assert.Equal((1, coins), (finishes, _wallet.CurrentCoinAmount));
     }
 
+    // Each power-up opens the chest anew: its lid has to be there to lift, and the open one to follow it.
     [Theory]
-    [InlineData(true, new[] { true, false, true })]
-    [InlineData(false, new[] { true })]
-    public void A_level_complete_chest_leaves_off_its_lid_from_the_end_of_its_opening_to_its_finish(
-        bool isLevelComplete, bool[] expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_shows_a_lid_in_every_frame_of_its_openings(bool isLevelComplete)
     {
         var chest = isLevelComplete
             ? _chest
             : Add(ChestLayout.Build(ChestAnimationView.AnimationType.Other, new DailyRewardSpritesData()));
+        var lids = new[] { "Lid", "OpenLid" }.Select(name => chest.Armature.Object.Find(name)?.Get<Image>())
+            .OfType<Image>().ToList();
         var finishes = 0;
-        List<bool> lid = [];
-        chest.DoAnimationForOpenChest(() => finishes++, 30, growGlow: false, new ChestRewardInfo(0, 30, 0, 1, 0));
+        List<int> lidless = [];
+        chest.DoAnimationForOpenChest(() => finishes++, 30, growGlow: false, new ChestRewardInfo(0, 30, 1, 1, 0));
 
         for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
         {
             RunFrames();
-            var isOn = chest.TopPartOfChestDisplays.Single().Enabled;
-            if (lid.Count == 0 || lid[^1] != isOn) lid.Add(isOn);
+            if (!lids.Any(lid => lid.Enabled && lid.Object.Scale.Y > 0.15f)) lidless.Add(frame);
         }
 
-        Assert.Equal(1, finishes);
-        Assert.Equal(expected, lid);
+        Assert.Equal((2, 1), (lids.Count, finishes));
+        Assert.Empty(lidless);
     }
 
     [Fact]
@@ -135,5 +136,50 @@ public sealed class CoinFlightTests : GameTest
 
         RunSeconds(8);
         Assert.Equal(1 + meteors + picks + hints, openings);
+    }
+
+    [Fact]
+    public void The_chest_demo_opened_twice_opens_twice_and_grants_nothing()
+    {
+        var (open, _, chest) = ChestDemo();
+        var openings = 0;
+        chest.Armature.FrameEvent += name => openings += name == "coinsstart" ? 1 : 0;
+
+        Click(open.Object.ScreenRect.Center);
+        RunSeconds(1);
+        Click(open.Object.ScreenRect.Center);
+        RunSeconds(4);
+
+        Assert.Equal(2, openings);
+        Assert.Equal(0, _wallet.CurrentCoinAmount);
+        Assert.All(_shown, shown => Assert.Equal(0, shown));
+        Assert.Equal("", chest.PowerupAmountText.Text);
+    }
+
+    [Fact]
+    public void While_the_chest_demo_closes_its_open_button_does_nothing_until_the_chest_is_shut()
+    {
+        var (open, reset, chest) = ChestDemo();
+        Click(open.Object.ScreenRect.Center);
+        RunSeconds(3);
+
+        Click(reset.Object.ScreenRect.Center);
+        Click(open.Object.ScreenRect.Center);
+        Assert.Equal((false, "idle"), (open.Interactable, chest.Armature.Current));
+
+        RunSeconds(0.5);
+        Click(open.Object.ScreenRect.Center);
+        Assert.Equal((true, "open"), (open.Interactable, chest.Armature.Current));
+    }
+
+    private static (Button Open, Button Reset, ChestAnimationView Chest) ChestDemo()
+    {
+        var chest = ChestLayout.Build(ChestAnimationView.AnimationType.Other, new DailyRewardSpritesData());
+        var open = Buttons.Primary("Open").Pinned(Anchor.Bottom, -300, 200);
+        var reset = Buttons.Primary("Reset").Pinned(Anchor.Bottom, 300, 200);
+        Add(Canvases.Create(Depth.Popups).Holding(chest, open, reset))
+            .Attach(new EndGameViewChestOpenExample(open, reset, chest));
+        RunFrames();
+        return (open, reset, chest);
     }
 }

@@ -12,11 +12,14 @@ internal static class ChestRig
 
     private const float ViewBox = 400;
 
-    /// <summary>The clips, and the closed lid with its straps: the part that lies over the chest's mouth.</summary>
+    /// <summary>
+    /// The clips, and the parts that would draw over what rises out of the chest: none, for that is drawn above the whole rig,
+    /// and both lids move in every opening, a replayed one too.
+    /// </summary>
     public static (ClipPlayer Player, Image[] TopParts) Build(float size)
     {
-        var openLid = Layer("chest-lid-open", size, hinge: 214);
-        var lid = Layer("chest-lid", size, hinge: 230);
+        var openLid = Layer("chest-lid-open", size, hinge: 214).Named("OpenLid");
+        var lid = Layer("chest-lid", size, hinge: 230).Named("Lid");
         var light = Celebrations.Glow(size * 0.9f, Palette.Gold.Lighter(0.45f)).Pinned(Anchor.Center, 0, size * 0.04f);
         var body = Hinged(new SceneObject("Body"), size, hinge: 372).Holding(openLid, light, Layer("chest-base", size, 372), lid);
 
@@ -38,7 +41,7 @@ internal static class ChestRig
 
         var player = new ClipPlayer(idle, open).Named("Rig").Sized(size).Holding(body);
         player.Rewind(IdleAnimationName);
-        return (player, [lid.Named("Lid")]);
+        return (player, []);
     }
 
     private static Image Layer(string name, float size, float hinge) => Hinged(Art.Picture(name, size), size, hinge);

@@ -1,6 +1,6 @@
 namespace Novaquill.Game.Daily.Chest;
 
-/// <summary>Opens and closes an empty chest from two buttons, for working on its animation. No scene holds it.</summary>
+/// <summary>Opens and closes an empty chest from two buttons, for working on its animation. It grants nothing.</summary>
 internal sealed class EndGameViewChestOpenExample(Button claimButton, Button resetButton, ChestAnimationView chest) : Component
 {
     public void ResetEndScreen()
