@@ -87,18 +87,26 @@ public sealed class NativeTests : GameTest
         Assert.Equal((shift, 100 - shift), (bar.Object.AnchoredPosition.Y, band.Object.Size.Y));
     }
 
-    [Fact]
-    public void When_the_watching_resizer_goes_the_next_one_keeps_every_canvas_in_the_safe_area()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_the_watching_resizer_goes_or_stops_the_next_one_keeps_every_canvas_in_the_safe_area(bool destroyed)
     {
         var (first, second, third) = (Fitted(), Fitted(), Fitted());
         RunFrames();
-        first.Object.Destroy();
+        if (destroyed) first.Object.Destroy();
+        else first.Object.Active = false;
 
         Phone.Configure(new DeviceConfig { Insets = new Insets { Bottom = 80, Left = 40 } });
         RunFrames();
 
         Assert.Equal((false, true, false), (first.IsWatching, second.IsWatching, third.IsWatching));
         Assert.All([second, third], resizer => Assert.Equal((40, 80, 1080, 1920), Corners(resizer.Object.Children[0])));
+        if (destroyed) return;
+
+        // The stopped one was refitted too, and shows the safe area as soon as it is back.
+        first.Object.Active = true;
+        Assert.Equal((40, 80, 1080, 1920), Corners(first.Object.Children[0]));
 
         SafeAreaRectResizer Fitted() =>
             Add(new Canvas().Holding(new SceneObject("SafeArea").Stretched())).Attach(new SafeAreaRectResizer());

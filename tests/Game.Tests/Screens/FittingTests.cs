@@ -50,6 +50,22 @@ public sealed class FittingTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, 0, 1220, 100)]
+    [InlineData(120, 60, 1175, 75)]
+    public void Art_for_the_whole_screen_shrinks_into_the_room_that_a_safe_area_leaves_it(
+        int top, int bottom, float y, float size)
+    {
+        // The room runs from 400 below the area's top to 800 above its bottom: 720 high on the whole screen.
+        var planet = new SceneObject("Planet").Sized(100).Pinned(Anchor.Top, 0, -700);
+        var art = new SceneObject("Art").Stretched().Holding(planet).With(new FitIntoRoom(400, () => 800));
+        Add(new Canvas().Holding(new SceneObject("SafeArea").Stretched(0, top, 0, bottom).Holding(art)));
+        RunFrames();
+
+        var place = planet.ScreenRect;
+        Assert.Equal((540, y, size), (MathF.Round(place.Center.X), MathF.Round(place.Center.Y), MathF.Round(place.Height)));
+    }
+
+    [Theory]
     [InlineData("2", false)]
     [InlineData("1.5", true)]
     public void A_tablet_shrinks_the_consent_blocks_and_lifts_the_opt_out_one(string density, bool isTablet)

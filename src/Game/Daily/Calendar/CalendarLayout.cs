@@ -1,10 +1,12 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Daily.Calendar.Cats;
 using Novaquill.Game.Daily.Calendar.Gifts;
 using Novaquill.Game.Daily.Calendar.Month;
 using Novaquill.Game.Daily.Chest;
 using Novaquill.Game.Gameplay.PowerUps.Introductions;
 using Novaquill.Game.Scenes;
+using Novaquill.Game.Screens.Fitting;
 using Novaquill.Game.Screens.Flow;
 using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Panels;
@@ -16,6 +18,9 @@ namespace Novaquill.Game.Daily.Calendar;
 /// <summary>Lays out the calendar with its windows, home's date badge, and the daily puzzle's tutorial.</summary>
 internal static class CalendarLayout
 {
+    private const float BandTop = 200;
+    private const float MonthTop = 470;
+    private const float MonthGap = 70;
     private const float DayRowY = 290;
     private const float DayPanelX = 105;
 
@@ -31,10 +36,14 @@ internal static class CalendarLayout
         screens.TopHud.CatsController = cats.Controller;
         var month = MonthLayout.Build();
 
-        // Only the title shares the top bar's row; the month needs all of the screen's height.
-        var (band, card) = (cats.Band.At(Anchor.Top, 0, -200), month.Card.At(Anchor.Top, 0, -470));
-        var container = Stacks.Layer("Calendar", sky, nextSky, Stacks.SafeArea(title), band, card);
-        var canvas = root.Add(Canvases.Create(Depth.Calendar)).Holding(container);
+        // Only the title shares the top bar's row; the month needs all of the screen's height, and on a screen whose notch
+        // or gesture bar takes some of it, it shrinks to fit between the cats and the day's row.
+        var band = cats.Band.At(Anchor.Top, 0, -BandTop);
+        var card = Stacks.Layer("Month", month.Card.At(Anchor.Top, 0, -MonthTop))
+            .With(new FitIntoRoom(MonthTop, () => DayRowY + DayPanelSize.Y / 2 + MonthGap));
+        var safeArea = Stacks.Layer("SafeArea", title, band, card);
+        var container = Stacks.Layer("Calendar", sky, nextSky, safeArea);
+        var canvas = root.Add(Canvases.Create(Depth.Calendar)).Holding(container).With(new SafeAreaRectResizer(safeArea));
         var close = screens.TopHud.CalendarCloseButton;
         var popup = canvas.Attach(new CalendarPopup(container, screens.Home, close.With(new BackKeyShortcut(close)), background)
         {
@@ -43,7 +52,7 @@ internal static class CalendarLayout
             StartDisabled = true,
         });
 
-        canvas.Attach(new CalendarViewController(assets, popup, month, DayRow(container, assets))
+        canvas.Attach(new CalendarViewController(assets, popup, month, DayRow(safeArea, assets))
         {
             Title = title,
             Background = background,

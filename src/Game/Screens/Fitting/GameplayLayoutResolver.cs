@@ -3,15 +3,15 @@ using Novaquill.Game.Core.Facade;
 
 namespace Novaquill.Game.Screens.Fitting;
 
-/// <summary>Stacks the wheel and the word on the footer ad, and gives the board what is left below the top bar.</summary>
+/// <summary>
+/// Within the gameplay's safe area, which its canvas's resizer fits, stacks the wheel and the word on the footer ad and gives the
+/// board what is left below the top bar; it also says where the top bar rests, below the notch.
+/// </summary>
 internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider notches) : UILayoutResolver(canvas)
 {
     public const float TopOffset = 25;
 
     private const float SmallDeviceHeightInDP = 700;
-
-    /// <summary>The parent of the other areas, which is kept clear of the notches.</summary>
-    public required SceneObject SafeArea { get; init; }
 
     public required SceneObject BoardArea { get; init; }
 
@@ -31,7 +31,6 @@ internal sealed class GameplayLayoutResolver(Canvas canvas, NotchInfoProvider no
         var scale = ParentCanvas.ScaleFactor;
         var (topNotch, bottomNotch) = (notches.GetTopNotchHeight() / scale, notches.GetBottomNotchHeight() / scale);
         AnchoredPositionOfTopHud = -topNotch - TopOffset;
-        SafeArea.Stretched(0, topNotch, 0, bottomNotch);
 
         var wheelY = Margin + BannerHeightProvider.FooterHeight / scale;
         var wordY = wheelY + WheelArea.Size.Y;

@@ -9,13 +9,15 @@ namespace Novaquill.Game.Screens.Home;
 /// <summary>Lays out the home screen: the title, the ringed planet, the play button and a row of lesser ones.</summary>
 internal static class HomeLayout
 {
+    private const float PlayY = 758;
+    private const float PlayHeight = 172;
     private const float RowY = 560;
     private const float RowButtonSize = 144;
     private const float PlaceWidth = 290;
 
     public static HomeScreen Build(SceneObject parent, GameAssets assets)
     {
-        var play = Buttons.Primary("Play").Sized(620, 172).Pinned(Anchor.Bottom, 0, 758);
+        var play = Buttons.Primary("Play").Sized(620, PlayHeight).Pinned(Anchor.Bottom, 0, PlayY);
         var levels = RowButton("Levels", Icons.Planet, "Levels".L());
         var calendar = RowButton("Calendar", Icons.Calendar, "DailyPuzzle".L());
         var calendarPlace = Place("CalendarPlace").Holding(calendar).Inactive();
@@ -27,7 +29,7 @@ internal static class HomeLayout
         var quotePlace = new SceneObject("QuotePlace").Across(Anchor.Bottom, 256, y: 142, margin: 60);
 
         var sky = Art.Sky("home");
-        var (title, planets) = (Stacks.Layer("Title", Emblem.Title()), Emblem.Planets());
+        var (title, planets) = (Stacks.Layer("Title", Emblem.Title()), Emblem.Planets(() => PlayY + PlayHeight / 2));
         var controls = Stacks.Layer("Controls", play, row, quotePlace);
         var safeArea = Stacks.Layer("SafeArea", planets, title, controls);
         var container = Stacks.Layer("Home", sky, safeArea);

@@ -39,8 +39,9 @@ internal static class LevelListLayout
         var list = scroll.Attach(
             new LevelSelectLayoutResolver(scroll, assets.LevelsDatabase, galaxy => Box(galaxy, scroll, pool, focus)));
 
-        var container = Stacks.Layer("LevelList", Art.Sky("home"), Stacks.SafeArea(scroll, heading), pool);
-        var panel = parent.Add(Canvases.Create(Depth.LevelList)).Holding(container)
+        var safeArea = Stacks.Layer("SafeArea", scroll, heading);
+        var container = Stacks.Layer("LevelList", Art.Sky("home"), safeArea, pool);
+        var panel = parent.Add(Canvases.Create(Depth.LevelList)).Holding(container).With(new SafeAreaRectResizer(safeArea))
             .Attach(new LevelListPanel(container, list, assets.Channels.GoToGame)
             {
                 OpenAnimation = BasePanel.AnimationType.SlideUp,

@@ -1,3 +1,4 @@
+using Novaquill.Game.Advertising.Gating;
 using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
 
@@ -24,7 +25,22 @@ internal sealed class LevelSelectLayoutResolver(
         var current = _boxes.First(box => box.GalaxyToRender == planet.Group);
         current.UnfoldAtOnce(planet);
         scroll.CenterOn(current);
+        KeepTopBoxWhole(current);
         BakeOutwardsFrom(_boxes.IndexOf(current));
+    }
+
+    // Centred on a short screen, the list may open with the box above the player's cut by its top edge. It shows that box
+    // whole when the player's still fits above the footer, or else starts with the player's box.
+    private void KeepTopBoxWhole(GalaxySelectionBoxView current)
+    {
+        var view = scroll.Object.ScreenRect;
+        var cut = _boxes.Select(box => box.Object.ScreenRect).FirstOrDefault(box => box.Min.Y < view.Max.Y && box.Max.Y > view.Max.Y);
+        if (cut == default || current.Object.ScreenRect.Max.Y > view.Max.Y) return;
+
+        var pixelsPerUnit = scroll.Object.ScreenScale.Y;
+        var down = cut.Max.Y + Sizes.Margin * pixelsPerUnit - view.Max.Y;
+        var fitsBelow = current.Object.ScreenRect.Min.Y - down >= view.Min.Y + BannerHeightProvider.FooterHeight;
+        scroll.Offset = Math.Clamp(scroll.Offset + (fitsBelow ? -down : view.Max.Y - cut.Min.Y) / pixelsPerUnit, 0, scroll.MaxOffset);
     }
 
     protected override void OnLateUpdate()

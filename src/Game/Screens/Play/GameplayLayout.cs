@@ -1,3 +1,4 @@
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Gameplay.Pooling;
 using Novaquill.Game.Gameplay.Wheel;
@@ -48,7 +49,7 @@ internal static class GameplayLayout
         var feedback = new SceneObject("Feedback").Sized(Screen.Width, 2 * WordAreaHeight);
         var safeArea = Stacks.Layer("SafeArea", boardArea, wheelArea, wordArea, feedback);
         var container = Stacks.Layer("Gameplay", safeArea);
-        var canvas = parent.Add(Canvases.Create(Depth.Gameplay)).Holding(container);
+        var canvas = parent.Add(Canvases.Create(Depth.Gameplay)).Holding(container).With(new SafeAreaRectResizer(safeArea));
         canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
 
         CanvasGroup[] groupsToFade = [Group(wheel), Group(wordArea), Group(feedback)];
@@ -67,7 +68,6 @@ internal static class GameplayLayout
             FalseWord = canvas.Attach(new FalseWordFoundAnimation(word.Object)),
             Resolver = canvas.Attach(new GameplayLayoutResolver(canvas, new NotchInfoProvider())
             {
-                SafeArea = safeArea,
                 BoardArea = boardArea.Object,
                 WordArea = wordArea.Object,
                 WheelArea = wheelArea,

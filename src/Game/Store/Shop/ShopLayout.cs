@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Helpers;
 
@@ -43,10 +44,12 @@ internal static class ShopLayout
             "ShopUnavailableTitle".L(), [Art.Picture("chest", 300), Texts.Body("ShopUnavailable".L()), back]).Inactive();
 
         var heading = Texts.Strong("Shop".L(), Sizes.Heading).Across(Anchor.Top, Sizes.TopBar);
-        var (scrim, container) = (Cards.Scrim(), Stacks.Layer("Shop", Art.Sky("home"), Stacks.SafeArea(scroll, heading, notice)));
+        var safeArea = Stacks.Layer("SafeArea", scroll, heading, notice);
+        var (scrim, container) = (Cards.Scrim(), Stacks.Layer("Shop", Art.Sky("home"), safeArea));
         close.With(new BackKeyShortcut(close));
 
-        parent.Add(Canvases.Create(Depth.Shop)).Holding(scrim, container).With(new StorePopup(container, scrim, assets)
+        var canvas = parent.Add(Canvases.Create(Depth.Shop)).Holding(scrim, container).With(new SafeAreaRectResizer(safeArea));
+        canvas.With(new StorePopup(container, scrim, assets)
         {
             Packs = [.. bundles, .. coinPacks],
             CoinLabel = balance,

@@ -15,9 +15,6 @@ internal static class SettingsLayout
     private const float RowGap = 20;
     private const float StripGap = 24;
 
-    // The card moves up by half the more-games strip, so that the two together are centred.
-    private const float CardLift = (MoreGamesLayout.Height + StripGap) / 2;
-
     public static SettingsModal Build(SceneObject root) => Build(root,
     [
         PlayerSettings.Sound,
@@ -44,11 +41,12 @@ internal static class SettingsLayout
         var subPanels = Stacks.Layer("SubPanels");
 
         var body = new Mask().Stretched(0, Cards.HeaderHeight, 0, Sizes.CardRadius).Holding(list, entriesBlocker, subPanels);
-        var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).At(Anchor.Center, 0, CardLift)
-            .Holding(body, Cards.Header(title, secondary).Holding(back));
+        var card = Cards.Plain().Sized(Sizes.CardWidth, CardHeight).Holding(body, Cards.Header(title, secondary).Holding(back));
         var safeArea = Stacks.Layer("SafeArea", card);
-        var moreGames = MoreGamesLayout.Build(safeArea, ClickOperationType.ExternalStore)
-            .At(Anchor.Center, 0, CardLift - (CardHeight + MoreGamesLayout.Height) / 2 - StripGap);
+        var moreGames = MoreGamesLayout.Build(safeArea, ClickOperationType.ExternalStore);
+
+        // Below the top bar, with the more-games strip under it: on a full screen the two are centred together.
+        safeArea.Attach(new SettingsCardPlacement(card.Object, moreGames.Object, CardHeight, StripGap));
         var parts = new WindowParts(safeArea);
 
         var canvas = root.Add(Canvases.Create(Depth.Settings)).With(new SafeAreaRectResizer(safeArea));

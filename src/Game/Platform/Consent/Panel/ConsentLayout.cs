@@ -47,8 +47,12 @@ internal static class ConsentLayout
         var card = Cards.Plain().Sized(Sizes.CardWidth, 0).At(Anchor.Bottom, 0, cardY)
             .With(column, new FitToContent { Height = true }).Holding(rows);
 
-        var emblem = Stacks.Layer("Emblem", Emblem.Planets(), Emblem.Title()).Stretched(0, -lift, 0, lift);
-        return Stacks.Layer(name, emblem, card);
+        // The planets keep between the title and the card, however tall the card's text makes it.
+        var planets = Emblem.Planets(() => cardY + card.Object.Size.Y, lift);
+        var title = Stacks.Layer("Title", Emblem.Title()).Stretched(0, -lift, 0, lift);
+
+        // The pages share the canvas and its sky, so each keeps its own content in the safe area.
+        return Stacks.Layer(name, Stacks.SafeArea(planets, title, card));
     }
 
     private static Label Disclaimer()
