@@ -38,11 +38,18 @@ internal static class Commands
         ["keys"] = _ => new { keys = StoredSettings.NamedKeys },
     };
 
+    // Questions about what the argument names.
+    private static readonly Dictionary<string, Func<Argument, object>> Lookups = new()
+    {
+        ["rects"] = argument => new { rects = Rects(argument.Text) },
+    };
+
     /// <summary>Runs one line, and gives what it has to tell, if anything.</summary>
     public static object? Run(Player player, string line)
     {
         var words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
         if (Questions.TryGetValue(words[0], out var question)) return question(player);
+        if (Lookups.TryGetValue(words[0], out var lookup)) return lookup(new Argument(words.ElementAtOrDefault(1) ?? ""));
         if (!Steps.TryGetValue(words[0], out var step)) throw new PlayException($"There is no command '{words[0]}'.");
 
         step(player, new Argument(words.ElementAtOrDefault(1) ?? ""));
@@ -50,6 +57,21 @@ internal static class Commands
     }
 
     public static object Errors(Player player) => new { errors = player.Errors.Select(error => error.ToString()) };
+
+    /// <summary>Where every active object of that name (or, for <c>NAME*</c>, that beginning) lies on screen.</summary>
+    private static IEnumerable<object> Rects(string name) =>
+        Active(Stage.Root).Where(node => IsCalled(node, name)).Select(node =>
+        {
+            var rect = node.ScreenRect;
+            var (x, y) = FromTopLeft(new Vector2(rect.Min.X, rect.Max.Y));
+            return new { x, y, width = (int)MathF.Round(rect.Size.X), height = (int)MathF.Round(rect.Size.Y) };
+        });
+
+    private static bool IsCalled(SceneObject node, string name) =>
+        name.EndsWith('*') ? node.Name.StartsWith(name[..^1], StringComparison.Ordinal) : node.Name == name;
+
+    private static IEnumerable<SceneObject> Active(SceneObject node) =>
+        node.Active ? node.Children.SelectMany(Active).Prepend(node) : [];
 
     private static object Describe(Label label)
     {
