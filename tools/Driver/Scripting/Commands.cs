@@ -58,7 +58,10 @@ internal static class Commands
 
     public static object Errors(Player player) => new { errors = player.Errors.Select(error => error.ToString()) };
 
-    /// <summary>Where every active object of that name (or, for <c>NAME*</c>, that beginning) lies on screen.</summary>
+    /// <summary>
+    /// Where every object of that name (or, for <c>NAME*</c>, that beginning) lies on screen, if it is drawn: active, on canvases
+    /// that are on.
+    /// </summary>
     private static IEnumerable<object> Rects(string name) =>
         Active(Stage.Root).Where(node => IsCalled(node, name)).Select(node =>
         {
@@ -71,7 +74,7 @@ internal static class Commands
         name.EndsWith('*') ? node.Name.StartsWith(name[..^1], StringComparison.Ordinal) : node.Name == name;
 
     private static IEnumerable<SceneObject> Active(SceneObject node) =>
-        node.Active ? node.Children.SelectMany(Active).Prepend(node) : [];
+        node.Active && node.Get<Canvas>() is not { Enabled: false } ? node.Children.SelectMany(Active).Prepend(node) : [];
 
     private static object Describe(Label label)
     {

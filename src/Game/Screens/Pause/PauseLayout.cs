@@ -3,6 +3,7 @@ using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Panels;
+using Novaquill.Game.Screens.Popups;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Screens.Pause;
@@ -17,7 +18,8 @@ internal static class PauseLayout
         var home = Buttons.Secondary("Home", "Home".L());
         var card = Cards.Popup("Pause".L(), [level, Cards.Row(Icons.Speaker, soundText, sound), resume, home]);
 
-        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), card);
+        var placed = Stacks.Layer("Placement", card).With(new PopupPlacement(card.Object));
+        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), placed);
         var canvas = parent.Add(Canvases.Create(Depth.Pause)).Holding(container);
         var pause = canvas.Attach(new PausePopup(container, assets.OwlSystemInfo, PlayerSettings.Sound)
         {

@@ -14,6 +14,7 @@ internal sealed record PopupFrame(Canvas Canvas, CanvasGroup Group, SceneObject 
         var canvas = Canvases.Create(Depth.Popups);
         canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
         var layer = Stacks.Layer("RectToMove", content).With(new ChangeScaleBasedOnTablet(TabletScale));
-        return new PopupFrame(canvas, canvas.Attach(new CanvasGroup()), canvas.Add(layer));
+        canvas.Add(Stacks.Layer("Placement", layer).With(new PopupPlacement(content[0].Object)));
+        return new PopupFrame(canvas, canvas.Attach(new CanvasGroup()), layer);
     }
 }
