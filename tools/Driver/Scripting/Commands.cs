@@ -59,8 +59,8 @@ internal static class Commands
     public static object Errors(Player player) => new { errors = player.Errors.Select(error => error.ToString()) };
 
     /// <summary>
-    /// Where every object of that name (or, for <c>NAME*</c>, that beginning) lies on screen, if it is drawn: active, on canvases
-    /// that are on.
+    /// Where every object of that name lies on screen, if it is drawn: active, on canvases that are on. <c>NAME*</c> stands for
+    /// every name with that beginning, and <c>PARENT/NAME</c> for those of its children.
     /// </summary>
     private static IEnumerable<object> Rects(string name) =>
         Active(Stage.Root).Where(node => IsCalled(node, name)).Select(node =>
@@ -70,8 +70,14 @@ internal static class Commands
             return new { x, y, width = (int)MathF.Round(rect.Size.X), height = (int)MathF.Round(rect.Size.Y) };
         });
 
-    private static bool IsCalled(SceneObject node, string name) =>
-        name.EndsWith('*') ? node.Name.StartsWith(name[..^1], StringComparison.Ordinal) : node.Name == name;
+    private static bool IsCalled(SceneObject node, string name) => name.Split('/', 2) switch
+    {
+        [var parent, var child] => node.Parent is { } above && Matches(above.Name, parent) && Matches(node.Name, child),
+        _ => Matches(node.Name, name),
+    };
+
+    private static bool Matches(string name, string pattern) =>
+        pattern.EndsWith('*') ? name.StartsWith(pattern[..^1], StringComparison.Ordinal) : name == pattern;
 
     private static IEnumerable<SceneObject> Active(SceneObject node) =>
         node.Active && node.Get<Canvas>() is not { Enabled: false } ? node.Children.SelectMany(Active).Prepend(node) : [];

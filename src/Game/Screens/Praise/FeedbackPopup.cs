@@ -34,7 +34,7 @@ internal sealed class FeedbackPopup(SceneObject container, IReadOnlyList<ISceneN
         return parent.Add(panel.With(new Canvas()).Holding(container));
 
         static Image Drawing(string name) =>
-            new Image(Art.Drawing($"praise-{name.ToLowerInvariant()}")).Named($"Praise{name}").Sized(624, Height).Inactive();
+            new Image(Art.Drawing($"praise-{name.ToLowerInvariant()}")).Sized(624, Height).Inactive();
     }
 
     /// <summary>A praise that is still showing gives way to the new one.</summary>
