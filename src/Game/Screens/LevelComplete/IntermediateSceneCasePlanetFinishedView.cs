@@ -44,7 +44,7 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
     public void KeepClearOfAd(float adMiddle)
     {
         claimButton.Scaled(1);
-        roomForAd.Fit(RoomForAd.RoomUnder(adMiddle));
+        roomForAd.Fit(roomForAd.RoomUnder(adMiddle));
     }
 
     public void ResetEndScreen()

@@ -42,7 +42,7 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
         AdVisibilityBanManager.AddBan(ZephAdType.Banner, _levelCompleteFooterBan);
         parts.ContinueButton.Label.Text = "LevelCompleteContinue".L(("{number}", $"{dataForView.NextLevelVisualIndex}"));
         parts.RoomForAd.Fit();
-        var middle = (parts.ContinueButton.Object.ScreenRect.Min.Y + Screen.SafeArea.Min.Y) / 2;
+        var middle = (parts.ContinueButton.Object.ScreenRect.Min.Y + parts.RoomForAd.SafeBottom) / 2;
         parts.MrecPlaceHolder.ScreenPosition = new Vector2(Screen.Width / 2, middle);
         Ads.Mrec?.Show(parts.MrecPlaceHolder);
 

@@ -1,9 +1,9 @@
 namespace Novaquill.Game.Screens.LevelComplete;
 
 /// <summary>
-/// Keeps the bottom of the safe area free for the rectangle ad under a level's cards. Where the safe area leaves less room
-/// than that below the card's lowest control, the card is drawn smaller, from its top edge down, so that the space under
-/// the top bar shrinks with it and nothing reaches the ad.
+/// On a card that fills its canvas's safe area: keeps the bottom of the safe area free for the rectangle ad under it. Where
+/// the safe area leaves less room than that below the card's lowest control, the card is drawn smaller, from its top edge
+/// down, so that the space under the top bar shrinks with it and nothing reaches the ad.
 /// </summary>
 internal sealed class RoomForAd(SceneObject lowest) : Component
 {
@@ -16,8 +16,11 @@ internal sealed class RoomForAd(SceneObject lowest) : Component
     /// <summary>The ad with its margins.</summary>
     public const float Room = AdHeight + 2 * Margin;
 
+    /// <summary>The screen height (y up) of the safe area's lower edge.</summary>
+    public float SafeBottom => Object.Parent?.ScreenRect.Min.Y ?? 0;
+
     /// <summary>The room to keep free for an ad whose middle is at that screen height (y up).</summary>
-    public static float RoomUnder(float adMiddle) => Math.Max(Room, adMiddle - Screen.SafeArea.Min.Y + AdHeight / 2 + Margin);
+    public float RoomUnder(float adMiddle) => Math.Max(Room, adMiddle - SafeBottom + AdHeight / 2 + Margin);
 
     private (Vector2 Scale, Vector2 Position)? _natural;
 
@@ -30,7 +33,7 @@ internal sealed class RoomForAd(SceneObject lowest) : Component
         var (scale, position) = _natural ??= (card.Scale, card.AnchoredPosition);
         (card.Scale, card.AnchoredPosition) = (scale, position);
 
-        var floor = Screen.SafeArea.Min.Y + room;
+        var floor = SafeBottom + room;
         if (lowest.ScreenRect.Min.Y >= floor) return;
 
         // Measured as drawn at full size, about its middle.

@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Helpers;
@@ -18,9 +19,9 @@ internal static class PauseLayout
         var home = Buttons.Secondary("Home", "Home".L());
         var card = Cards.Popup("Pause".L(), [level, Cards.Row(Icons.Speaker, soundText, sound), resume, home]);
 
-        var placed = Stacks.Layer("Placement", card).With(new PopupPlacement(card.Object));
-        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), placed);
-        var canvas = parent.Add(Canvases.Create(Depth.Pause)).Holding(container);
+        var safeArea = PopupPlacement.Around(card.Object, card.Object);
+        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), safeArea);
+        var canvas = parent.Add(Canvases.Create(Depth.Pause)).Holding(container).With(new SafeAreaRectResizer(safeArea));
         var pause = canvas.Attach(new PausePopup(container, assets.OwlSystemInfo, PlayerSettings.Sound)
         {
             OpenAnimation = BasePanel.AnimationType.None,
