@@ -38,11 +38,18 @@ internal static class Commands
         ["keys"] = _ => new { keys = StoredSettings.NamedKeys },
     };
 
+    // Questions about what the argument names.
+    private static readonly Dictionary<string, Func<Argument, object>> Lookups = new()
+    {
+        ["rects"] = argument => new { rects = Rects(argument.Text) },
+    };
+
     /// <summary>Runs one line, and gives what it has to tell, if anything.</summary>
     public static object? Run(Player player, string line)
     {
         var words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
         if (Questions.TryGetValue(words[0], out var question)) return question(player);
+        if (Lookups.TryGetValue(words[0], out var lookup)) return lookup(new Argument(words.ElementAtOrDefault(1) ?? ""));
         if (!Steps.TryGetValue(words[0], out var step)) throw new PlayException($"There is no command '{words[0]}'.");
 
         step(player, new Argument(words.ElementAtOrDefault(1) ?? ""));
@@ -50,6 +57,30 @@ internal static class Commands
     }
 
     public static object Errors(Player player) => new { errors = player.Errors.Select(error => error.ToString()) };
+
+    /// <summary>
+    /// Where every object of that name lies on screen, if it is drawn: active, on canvases that are on. <c>NAME*</c> stands for
+    /// every name with that beginning, and <c>PARENT/NAME</c> for those of its children.
+    /// </summary>
+    private static IEnumerable<object> Rects(string name) =>
+        Active(Stage.Root).Where(node => IsCalled(node, name)).Select(node =>
+        {
+            var rect = node.ScreenRect;
+            var (x, y) = FromTopLeft(new Vector2(rect.Min.X, rect.Max.Y));
+            return new { x, y, width = (int)MathF.Round(rect.Size.X), height = (int)MathF.Round(rect.Size.Y) };
+        });
+
+    private static bool IsCalled(SceneObject node, string name) => name.Split('/', 2) switch
+    {
+        [var parent, var child] => node.Parent is { } above && Matches(above.Name, parent) && Matches(node.Name, child),
+        _ => Matches(node.Name, name),
+    };
+
+    private static bool Matches(string name, string pattern) =>
+        pattern.EndsWith('*') ? name.StartsWith(pattern[..^1], StringComparison.Ordinal) : name == pattern;
+
+    private static IEnumerable<SceneObject> Active(SceneObject node) =>
+        node.Active && node.Get<Canvas>() is not { Enabled: false } ? node.Children.SelectMany(Active).Prepend(node) : [];
 
     private static object Describe(Label label)
     {

@@ -19,7 +19,8 @@ internal sealed class GuidedWordView(
         Lift(true);
 
         text.Text = instruction;
-        bubble.SetActive(true).Scaled(0).ScaleTo(1, PopSeconds, Ease.OutBack);
+        play.Board.KeepClearBelow(bubble.SetActive(true).Scaled(1).ScreenRect.Max.Y);
+        bubble.Scaled(0).ScaleTo(1, PopSeconds, Ease.OutBack);
     }
 
     public void Hide()

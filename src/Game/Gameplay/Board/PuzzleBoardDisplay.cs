@@ -13,9 +13,13 @@ internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChann
     private const float MaxGridSize = 200;
     private const float UsedShareOfArea = 0.95f;
 
+    // What lies over the bottom of the area is kept this far from the tiles.
+    private const float ClearanceGap = 24;
+
     private BoardCellController[,] _board = new BoardCellController[0, 0];
     private bool _isBoardInteractable;
     private Routine? _lastWordHighlightRoutine;
+    private float _coveredBelow;
 
     /// <summary>The level on show; none before the first is launched.</summary>
     public GameLevelModel? Level { get; private set; }
@@ -28,12 +32,17 @@ internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChann
 
     public IEnumerable<BoardCellController> Cells => _board.Cast<BoardCellController>();
 
+    /// <summary>The screen height (y up) of the lowest tile's lower edge; none while the board has no tiles.</summary>
+    public float? LowestTileEdge => Cells.Where(cell => cell.ModelExistsForThisPosition)
+        .Select(cell => (float?)cell.View.Parts.Tile.ScreenRect.Min.Y).Min();
+
     public void Init(GameLevelModel level, LevelProgressData? progress, bool isOwlChallenge)
     {
         Level = level;
         _lastWordHighlightRoutine?.Stop();
         _lastWordHighlightRoutine = null;
         _nextLevelToRecord = null;
+        _coveredBelow = 0;
 
         BuildCells(level);
         Restore(level, progress?.CompletedCells ?? []);
@@ -68,6 +77,20 @@ internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChann
     public void ToggleFadeOnSpecificCells(IEnumerable<Vector2Int> positions, bool isHighlighted)
     {
         foreach (var (x, y) in positions) GetViewOfPosition(x, y).ToggleVisibilityForTutorial(isHighlighted);
+    }
+
+    /// <summary>
+    /// Something lies over the bottom of the board's area, up to that screen height (y up), until the next level is built. The
+    /// tiles keep clear of it: where they are already, if they are; else above it, smaller only if the room above is too small.
+    /// </summary>
+    public void KeepClearBelow(float screenY)
+    {
+        if (Object.Parent is not { } area || area.Size.Y <= 0) return;
+
+        var rect = area.ScreenRect;
+        _coveredBelow = Math.Max(0, (screenY - rect.Min.Y) * area.Size.Y / rect.Height);
+        FitCells();
+        Layout.RebuildNow(this);
     }
 
     public void EnableGridLayoutGroup() => boardGrid.Enabled = true;
@@ -144,10 +167,28 @@ internal sealed partial class PuzzleBoardDisplay(GridLayout boardGrid, GameChann
     {
         if (Level is null) return;
 
-        var room = Object.Size - new Vector2(boardGrid.Padding.Horizontal, boardGrid.Padding.Vertical);
-        var edge = Math.Min(room.X / Level.XGridSize, room.Y / Level.YGridSize) * UsedShareOfArea;
+        // Within the whole area the tiles are centred below its top padding; only if that would take them under what lies
+        // over the area's bottom do they give it the room.
+        var area = Object.Parent?.Size ?? Object.Size;
+        var clearance = GapBelowTiles(area) < _coveredBelow ? _coveredBelow + ClearanceGap : 0;
+        Object.Stretched(0, 0, 0, clearance);
+
         boardGrid.Columns = Level.XGridSize;
-        boardGrid.CellSize = new Vector2(Math.Min(edge, MaxGridSize));
+        boardGrid.CellSize = new Vector2(CellEdge(area with { Y = area.Y - clearance }));
+    }
+
+    private float CellEdge(Vector2 size)
+    {
+        var room = size - new Vector2(boardGrid.Padding.Horizontal, boardGrid.Padding.Vertical);
+        var edge = Math.Min(room.X / Level!.XGridSize, room.Y / Level.YGridSize) * UsedShareOfArea;
+        return Math.Min(edge, MaxGridSize);
+    }
+
+    /// <summary>How far above the bottom of an area of that size the rows of cells end.</summary>
+    private float GapBelowTiles(Vector2 area)
+    {
+        var rows = Level!.YGridSize * CellEdge(area);
+        return boardGrid.Padding.Bottom + (area.Y - boardGrid.Padding.Vertical - rows) / 2;
     }
 
     private void Restore(GameLevelModel level, Vector2Int[] completedCells)

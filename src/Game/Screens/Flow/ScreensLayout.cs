@@ -37,6 +37,6 @@ internal static class ScreensLayout
             StartGameAnimation = play.StartAnimation,
             SettingsButton = hud.Attach(new SettingsButtonController(hud.SettingsButton, pause, SettingsLayout.Build(root))),
         });
-        return new GameScreens(hud, popups, home, FeedbackPopup.Build(play.Feedback));
+        return new GameScreens(hud, popups, home, FeedbackPopup.Build(play.Feedback, () => play.Board.LowestTileEdge));
     }
 }

@@ -17,8 +17,9 @@ internal static class CardLayout
     // A tablet's pixels are larger: drawn smaller, the card still looks larger than on a phone, with more sky round it.
     private const float TabletScale = 0.85f;
 
-    // The tutorial's shade reaches past the screen, so that it still covers all of it on a card drawn smaller.
-    private const float ShadeOverhang = 200;
+    // The tutorial's shade reaches past the screen, so that it still covers all of it on a card drawn smaller, from its
+    // middle on a tablet or from its top where the safe area leaves the ad too little room.
+    private const float ShadeOverhang = 400;
 
     // A wide tablet would stretch the title across a screen much wider than a phone's.
     private static readonly Padding WideTabletHeading = new(160, 0);
@@ -69,6 +70,7 @@ internal static class CardLayout
             DictionaryButton = dictionary.Attach(new CanvasGroup()),
             Tutorial = group.Attach(new DictionaryTutorial(hint, shade, assets.TutorialsAppearance, assets.Channels)),
             MrecPlaceHolder = mrec,
+            RoomForAd = group.Attach(new RoomForAd(next.Object)),
             ChestCard = chestCard,
         };
         return group.Attach(new Card(parts, assets));

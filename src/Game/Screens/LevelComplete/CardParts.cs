@@ -39,6 +39,8 @@ internal sealed class CardParts
 
     public required SceneObject MrecPlaceHolder { get; init; }
 
+    public required RoomForAd RoomForAd { get; init; }
+
     /// <summary>Lies beside the card, so that it can show while the card is faded out.</summary>
     public required IntermediateSceneCasePlanetFinishedView ChestCard { get; init; }
 }

@@ -11,7 +11,8 @@ namespace Novaquill.Game.Screens.LevelComplete;
 
 /// <summary>The chest card. All that the chest holds is granted as soon as it is due; claiming it shows the coins arrive.</summary>
 internal sealed class IntermediateSceneCasePlanetFinishedView(
-    CanvasGroup group, Label title, ChestAnimationView chest, Button claimButton, GameAssets assets) : Component
+    CanvasGroup group, Label title, ChestAnimationView chest, Button claimButton, RoomForAd roomForAd, GameAssets assets)
+    : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float ScalePresentSeconds = 0.5f;
@@ -37,6 +38,13 @@ internal sealed class IntermediateSceneCasePlanetFinishedView(
         Hide();
         title.Alpha = 1;
         chest.ScaleToZero();
+    }
+
+    /// <summary>Keeps the claim button clear of the ad whose middle is at that screen height (y up).</summary>
+    public void KeepClearOfAd(float adMiddle)
+    {
+        claimButton.Scaled(1);
+        roomForAd.Fit(roomForAd.RoomUnder(adMiddle));
     }
 
     public void ResetEndScreen()

@@ -41,7 +41,9 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
         parts.PrizeRays.ScaleToZero();
         AdVisibilityBanManager.AddBan(ZephAdType.Banner, _levelCompleteFooterBan);
         parts.ContinueButton.Label.Text = "LevelCompleteContinue".L(("{number}", $"{dataForView.NextLevelVisualIndex}"));
-        parts.MrecPlaceHolder.ScreenPosition = new Vector2(Screen.Width, parts.ContinueButton.Object.ScreenRect.Y) / 2;
+        parts.RoomForAd.Fit();
+        var middle = (parts.ContinueButton.Object.ScreenRect.Min.Y + parts.RoomForAd.SafeBottom) / 2;
+        parts.MrecPlaceHolder.ScreenPosition = new Vector2(Screen.Width / 2, middle);
         Ads.Mrec?.Show(parts.MrecPlaceHolder);
 
         parts.Tutorial.CloseTutorial();
@@ -84,6 +86,7 @@ internal sealed partial class IntermediateScenePopupCaseNoPlanetFinishedView(Car
 
         parts.ChestCard.SetupRewardsToGive(assets.EndGameRewards.AllEndGameRewardSteps[rewardIndex]);
         parts.ChestCard.SetupView(() => SetVisibilityOfCheckMarkOnChestTo(true), DoShowAnimationAfterChestShow);
+        parts.ChestCard.KeepClearOfAd(parts.MrecPlaceHolder.ScreenPosition.Y);
     }
 
     private void SetupPlanet()

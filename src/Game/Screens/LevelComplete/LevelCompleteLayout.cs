@@ -1,4 +1,5 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Daily.Chest;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Scenes;
@@ -37,8 +38,10 @@ internal static class LevelCompleteLayout
         var changePlanet = PlanetChange(background);
         var fireworks = Celebrations.Fireworks();
 
-        var container = Stacks.Layer("Container", blur, fireworks, card, chestCard.Inactive(), changePlanet.Inactive());
-        var canvas = Canvases.Create(Depth.LevelComplete).Holding(container);
+        // The cards keep inside the safe area; the blurred game and the fireworks behind them reach every edge.
+        var safeArea = Stacks.Layer("SafeArea", card, chestCard.Inactive(), changePlanet.Inactive());
+        var container = Stacks.Layer("Container", blur, fireworks, safeArea);
+        var canvas = Canvases.Create(Depth.LevelComplete).Holding(container).With(new SafeAreaRectResizer(safeArea));
         canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
         var overlay = canvas.Attach(new IntermediateTransitionPopupView
         {
@@ -59,7 +62,8 @@ internal static class LevelCompleteLayout
         var claim = Buttons.Primary("Claim", "LevelCompleteClaim".L()).Pinned(Anchor.Center, 0, -260);
 
         var group = new CanvasGroup().Named("ChestCard").Stretched().Holding(chest.Pinned(Anchor.Center, 0, 150), title, claim);
-        return group.Attach(new IntermediateSceneCasePlanetFinishedView(group, title, chest, claim, assets));
+        var room = group.Attach(new RoomForAd(claim.Object));
+        return group.Attach(new IntermediateSceneCasePlanetFinishedView(group, title, chest, claim, room, assets));
     }
 
     private static IntermediateSceneChangePlanetView PlanetChange(BackgroundBoardDisplay background)

@@ -1,8 +1,10 @@
 using Novaquill.Game.Core.Localization;
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Gameplay.Board;
 using Novaquill.Game.Scenes;
 using Novaquill.Game.Screens.Helpers;
 using Novaquill.Game.Screens.Panels;
+using Novaquill.Game.Screens.Popups;
 using Novaquill.Game.Windows.Settings;
 
 namespace Novaquill.Game.Screens.Pause;
@@ -17,8 +19,9 @@ internal static class PauseLayout
         var home = Buttons.Secondary("Home", "Home".L());
         var card = Cards.Popup("Pause".L(), [level, Cards.Row(Icons.Speaker, soundText, sound), resume, home]);
 
-        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), card);
-        var canvas = parent.Add(Canvases.Create(Depth.Pause)).Holding(container);
+        var safeArea = PopupPlacement.Around(card.Object, card.Object);
+        var container = Stacks.Layer("Pause", new Blur().Stretched(), Cards.Scrim(), safeArea);
+        var canvas = parent.Add(Canvases.Create(Depth.Pause)).Holding(container).With(new SafeAreaRectResizer(safeArea));
         var pause = canvas.Attach(new PausePopup(container, assets.OwlSystemInfo, PlayerSettings.Sound)
         {
             OpenAnimation = BasePanel.AnimationType.None,

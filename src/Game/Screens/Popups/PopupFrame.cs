@@ -1,3 +1,4 @@
+using Novaquill.Game.Core.Notches;
 using Novaquill.Game.Screens.Fitting;
 
 namespace Novaquill.Game.Screens.Popups;
@@ -14,6 +15,8 @@ internal sealed record PopupFrame(Canvas Canvas, CanvasGroup Group, SceneObject 
         var canvas = Canvases.Create(Depth.Popups);
         canvas.Attach(new GameCanvasMatchWidthOrHeight(canvas));
         var layer = Stacks.Layer("RectToMove", content).With(new ChangeScaleBasedOnTablet(TabletScale));
-        return new PopupFrame(canvas, canvas.Attach(new CanvasGroup()), canvas.Add(layer));
+        var safeArea = canvas.Add(PopupPlacement.Around(layer, content[0].Object));
+        canvas.Attach(new SafeAreaRectResizer(safeArea));
+        return new PopupFrame(canvas, canvas.Attach(new CanvasGroup()), layer);
     }
 }
