@@ -21,7 +21,9 @@ public sealed class BoardTests : GameplayScreenTest
     {
         Board.Init(NewLevel(width: width, height: height), null, isOwlChallenge: false);
 
+        // The canvas's resizer fits the safe area in its next frame; the resolver lays the areas out inside it.
         Screen.SafeArea = new Rect(0, 60, Screen.Width, Screen.Height - 160);
+        RunFrames();
         Play.Resolver.Resolve();
         Screen.SafeArea = Screen.Bounds;
 
