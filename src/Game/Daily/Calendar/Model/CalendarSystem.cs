@@ -61,17 +61,17 @@ internal sealed class CalendarSystem(AppTime appTime, CalendarRewardConfiguratio
     /// <param name="puzzleOf">The puzzle that the calendar plays on a date.</param>
     public bool CompleteFinishedDates(Func<SimplifiedDateStruct, GameLevelModel> puzzleOf)
     {
-        var finished = _allDatesUnlockedByUser
-            .Where(pair => pair.Value is { IsCompleted: false, LevelProgressSaveData: { } board }
-                && IsFull(board, puzzleOf(pair.Key)))
-            .ToList();
-        foreach (var (date, data) in finished)
+        var isAnyCompleted = false;
+        foreach (var (date, data) in _allDatesUnlockedByUser)
         {
-            CompleteDate(date, data.LevelProgressSaveData!.CatsGathered);
+            if (data is not { IsCompleted: false, LevelProgressSaveData: { } board } || !IsFull(board, puzzleOf(date))) continue;
+
+            CompleteDate(date, board.CatsGathered);
             CheckUnlockChestRewards(date.Year, date.Month);
+            isAnyCompleted = true;
         }
 
-        return finished.Count > 0;
+        return isAnyCompleted;
 
         static bool IsFull(LevelProgressData board, GameLevelModel puzzle) =>
             board.LastBoardSavedHashCode == LevelProgressSaveData.CalculateBoardHashCode(puzzle.LevelWords)
