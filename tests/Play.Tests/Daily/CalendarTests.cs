@@ -62,6 +62,39 @@ public sealed class CalendarTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_whose_last_word_is_swiped_just_before_the_game_closes_is_solved_at_the_next_start(bool isKilled)
+    {
+        using var profile = Player().With(Key, """
+            {"CalendarMonthInfos":[{"Year":2024,"Month":3,"CalendarMonthInfo":{"NumberOfCatsCollected":19}}]}
+            """);
+        using (var game = profile.Launch().OpenCalendar().PlayDay())
+        {
+            var words = game.MissingWords;
+            foreach (var word in words.Skip(1)) game.Swipe(word).Wait(1.5);
+
+            // The full board is kept, but the puzzle's ending has not begun.
+            game.Swipe(words[0]).Wait(0.1);
+            if (isKilled) game.Kill();
+            else game.Quit();
+        }
+
+        Assert.Empty(Solved(profile));
+        var (cats, coins) = ((int)DayBoard(profile)["CatsGathered"]!, profile.Int("Coins"));
+        Assert.True(cats > 0);
+
+        using var next = profile.Launch().OpenCalendar().Tap("#Day15");
+        Assert.Equal(["20240315"], Solved(profile));
+        Assert.Equal(cats, (int?)profile.Json(Key)["TotalNumberOfCatsGathered"]);
+        Assert.Equal(19 + cats, (int?)profile.Json(Key)["CalendarMonthInfos"]?[0]?["CalendarMonthInfo"]?["NumberOfCatsCollected"]);
+        // The month has passed its first stop, of 150 coins.
+        Assert.Equal(coins + 150, profile.Int("Coins"));
+        Assert.Contains($"{19 + cats}", next.Texts);
+        Assert.False(next.CanTap("#PlayDay"));
+    }
+
+    [Theory]
     [InlineData(5, 0, true)]
     [InlineData(4, 4, false)]
     public void A_past_day_costs_five_coins(int coins, int left, bool isUnlocked)

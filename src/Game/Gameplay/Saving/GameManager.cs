@@ -5,6 +5,7 @@ using Novaquill.Game.Core.Modules;
 using Novaquill.Game.Core.Singletons;
 using Novaquill.Game.Core.Versioning;
 using Novaquill.Game.Gameplay.Controller;
+using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Timekeeping;
 using Novaquill.Game.Reporting.Events;
@@ -81,6 +82,7 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         _saveManager = new SaveManager(PersistedSystems());
         _saveManager.LoadAllData();
         SaveManager.Attempt(MendProgress, report: true);
+        SaveManager.Attempt(MendDailyProgress, report: true);
         Run(CheckBansForAds());
     }
 
@@ -126,5 +128,14 @@ internal sealed class GameManager(GameAssets assets) : SceneSingleton<GameManage
         if (assets.ChestIntervals.TryGetDueChest(LevelsDatabaseController.Required.MaxLevelReachedIndex, out var chest))
             assets.RewardAwarder.AwardToUser(chest);
         SaveAllData();
+    }
+
+    // A daily puzzle closed between its last word and its ending is solved, with its cats and the month's stops.
+    private void MendDailyProgress()
+    {
+        if (assets.Calendar.CompleteFinishedDates(PuzzleOf)) SaveAllData();
+
+        GameLevelModel PuzzleOf(SimplifiedDateStruct date) =>
+            assets.LevelsDatabase.GetAppropriateChallengeLevel(date.ToDateTime()).GameLevelModel;
     }
 }

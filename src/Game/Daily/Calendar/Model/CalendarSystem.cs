@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Novaquill.Game.Daily.Rewards;
+using Novaquill.Game.Gameplay.Levels;
 using Novaquill.Game.Gameplay.Progress;
 using Novaquill.Game.Gameplay.Saving;
 using Novaquill.Game.Gameplay.Timekeeping;
@@ -51,6 +52,30 @@ internal sealed class CalendarSystem(AppTime appTime, CalendarRewardConfiguratio
         _monthToMonthlyInfo.TryAdd(month, new CalendarMonthInfo());
         _monthToMonthlyInfo[month].NumberOfCatsCollected += numberOfCatsGathered;
         TotalNumberOfCatsGathered += numberOfCatsGathered;
+    }
+
+    /// <summary>
+    /// Completes every day whose board was full when the game was closed, before the puzzle's ending could, and returns whether
+    /// there was one. A board is only taken as its date's puzzle if it was saved from the same words.
+    /// </summary>
+    /// <param name="puzzleOf">The puzzle that the calendar plays on a date.</param>
+    public bool CompleteFinishedDates(Func<SimplifiedDateStruct, GameLevelModel> puzzleOf)
+    {
+        var isAnyCompleted = false;
+        foreach (var (date, data) in _allDatesUnlockedByUser)
+        {
+            if (data is not { IsCompleted: false, LevelProgressSaveData: { } board } || !IsFull(board, puzzleOf(date))) continue;
+
+            CompleteDate(date, board.CatsGathered);
+            CheckUnlockChestRewards(date.Year, date.Month);
+            isAnyCompleted = true;
+        }
+
+        return isAnyCompleted;
+
+        static bool IsFull(LevelProgressData board, GameLevelModel puzzle) =>
+            board.LastBoardSavedHashCode == LevelProgressSaveData.CalculateBoardHashCode(puzzle.LevelWords)
+            && !puzzle.Positions.Except(board.CompletedCells).Any();
     }
 
     /// <summary>Pays every stop that a month with cats has newly reached.</summary>
