@@ -46,6 +46,25 @@ public sealed class KillTests
     }
 
     [Fact]
+    public void A_full_boards_bonus_words_are_paid_even_if_the_game_is_killed_before_its_ending()
+    {
+        using var profile = Profile.AtLevel(6).With("Coins", 300);
+        int before;
+        using (var game = profile.Launch().StartLevel())
+        {
+            game.Swipe(game.Level.Bonus[0]);
+            foreach (var word in game.MissingWords.Skip(1)) game.Swipe(word).Wait(1);
+            before = profile.Int("Coins") ?? 0;
+            game.Swipe(game.MissingWords[0]).Wait(0.1).Kill();
+        }
+
+        // One coin a bonus word, as the shipped award has it.
+        using var again = profile.Launch().StartLevel();
+        Assert.Equal(7, again.Level.Number);
+        Assert.Equal(before + 1, profile.Int("Coins"));
+    }
+
+    [Fact]
     public void An_extra_words_coins_are_kept_by_a_kill_before_they_land()
     {
         // Level 16's TIN is an extra word, with a coin on each of its three cells.

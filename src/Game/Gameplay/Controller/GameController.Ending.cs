@@ -19,6 +19,9 @@ internal sealed partial class GameController
 
     public required LevelCompleteScreen LevelComplete { private get; init; }
 
+    /// <summary>What the counter showed before the full board's bonus words were paid, once they have been.</summary>
+    private int? _coinsShownBeforeBonusWords;
+
     public static LevelsSubgroupSO GetNextWorldSubgroup() => Levels.GetNextSubgroup();
 
     public void GoToNextLevel()
@@ -28,8 +31,17 @@ internal sealed partial class GameController
         LevelComplete.Overlay.Close(() => LaunchLevel(null, isFirstLaunch: false));
     }
 
-    private void StartEnding(float delay, float delayWithBonusWords) =>
+    private void StartEnding(float delay, float delayWithBonusWords)
+    {
+        PayForFullBoard();
         Run(EndLevelWithDelay(BonusWordsFound > 0 ? delayWithBonusWords : delay));
+    }
+
+    /// <summary>
+    /// The board is full, so the level is won: its bonus words are paid in the frame that saves it full, once. A restart
+    /// closes a full board without paying, so a game closed before the ending begins loses none of them.
+    /// </summary>
+    private int PayForFullBoard() => _coinsShownBeforeBonusWords ??= BonusPayout.CreditBonusWords();
 
     private IEnumerable<Wait> EndLevelWithDelay(float delay)
     {
@@ -37,7 +49,7 @@ internal sealed partial class GameController
         RaycastBlocker.Required.Activate();
 
         // From here on the level is won: a restart finds the full board and moves on, with the bonus words paid.
-        var coinsShown = BonusPayout.CreditBonusWords();
+        var coinsShown = PayForFullBoard();
         GameManager.RequestSave();
         if (!IsDaily) Preloader.Bake(LevelComplete.Overlay);
         yield return Wait.Seconds(0.5f);

@@ -34,6 +34,7 @@ internal sealed partial class GameController
         Run(GameManager.Required.CheckBansForAds());
 
         _currentLevel = IsDaily ? assets.OwlSystemInfo.OwlLevelToLoad : requested ?? Levels.CurrentLevel;
+        _coinsShownBeforeBonusWords = null;
         UIManager.Required.GoToGameplay(fast: isFirstLaunch);
 
         var progress = FindSavedProgress();

@@ -67,7 +67,11 @@ internal sealed partial class GameController
         GameManager.RequestSave();
 
         var isGameOver = CheckGameOver(Words);
-        if (isGameOver) RaycastBlocker.Required.Activate();
+        if (isGameOver)
+        {
+            PayForFullBoard();
+            RaycastBlocker.Required.Activate();
+        }
         play.WordFlight.DoAnimationWithTargets(cells, () => DelayedWordReveal(match, isGameOver), letters);
 
         if (match.IsChallengeWord) AudioManager.Instance?.PlayNewWordExtra();
