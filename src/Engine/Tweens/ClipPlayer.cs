@@ -26,9 +26,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Plays the clip of that name from the next update. Of several triggers before it, the last counts.</summary>
     public void Trigger(string name) => _trigger = name;
 
-    /// <summary>Shows a clip's first pose now and plays it. A name that no clip has is logged.</summary>
+    /// <summary>Shows a clip's pose at <paramref name="from"/> now and plays it on. A name that no clip has is logged.</summary>
     /// <param name="times">How many rounds, or <see cref="Tween.Forever"/>; by default, as the clip says.</param>
-    public void Play(string name, int? times = null)
+    /// <param name="from">Where in the clip the first round starts, in seconds. The events before it are not raised.</param>
+    public void Play(string name, int? times = null, float from = 0)
     {
         _trigger = null;
         if (Find(name) is not { } clip)
@@ -37,10 +38,11 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             return;
         }
 
-        (_clip, _time, _nextEvent, IsPlaying) = (clip, 0, 0, true);
+        (_clip, _time, IsPlaying) = (clip, from, true);
+        _nextEvent = clip.Events.TakeWhile(frameEvent => frameEvent.Time < from).Count();
         _roundsLeft = times ?? (clip.Loops ? Tween.Forever : 1);
         _playCount++;
-        clip.Show(0);
+        clip.Show(from);
     }
 
     /// <summary>Holds the present pose.</summary>

@@ -22,9 +22,10 @@ public sealed class ClipTests : StageTest
     [InlineData("idle", null, 4, "rattle rattle rattle")]
     [InlineData("idle", 1, 0, "rattle idle-done")]
     [InlineData("land", null, 0, "land-done rattle rattle")]
-    public void A_clip_poses_and_raises_its_events(string clip, int? times, float angle, string expected)
+    [InlineData("open", null, 80, "coins open-done", 0.58f)]
+    public void A_clip_poses_and_raises_its_events(string clip, int? times, float angle, string expected, float from = 0)
     {
-        _chest.Play(clip, times);
+        _chest.Play(clip, times, from);
         for (var i = 0; i < 5; i++) Stage.RunFrame(0.25);
 
         Assert.Equal(angle, _lid.Rotation, 0.01f);

@@ -90,7 +90,9 @@ public sealed class NativeTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void When_the_watching_resizer_goes_or_stops_the_next_one_keeps_every_canvas_in_the_safe_area(bool destroyed)
+    [InlineData(false, true)]
+    public void When_the_watching_resizer_goes_or_stops_the_next_one_keeps_every_canvas_in_the_safe_area(
+        bool destroyed, bool isBackBeforeAnotherHasRun = false)
     {
         var (first, second, third) = (Fitted(), Fitted(), Fitted());
         RunFrames();
@@ -98,6 +100,14 @@ public sealed class NativeTests : GameTest
         else first.Object.Active = false;
 
         Phone.Configure(new DeviceConfig { Insets = new Insets { Bottom = 80, Left = 40 } });
+        if (isBackBeforeAnotherHasRun)
+        {
+            // No running one has refitted it since the change, so it catches up by itself.
+            first.Object.Active = true;
+            Assert.Equal((40, 80, 1080, 1920), Corners(first.Object.Children[0]));
+            first.Object.Active = false;
+        }
+
         RunFrames();
 
         Assert.Equal((false, true, false), (first.IsWatching, second.IsWatching, third.IsWatching));

@@ -82,7 +82,8 @@ public sealed class CoinFlightTests : GameTest
         Assert.Equal((1, coins), (finishes, _wallet.CurrentCoinAmount));
     }
 
-    // Each power-up opens the chest anew: its lid has to be there to lift, and the open one to follow it.
+    // Each power-up opens the chest anew: its lid has to be there to lift, and the open one to follow it. The power-up rises
+    // only once the shut lid is out of the way.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -94,17 +95,22 @@ public sealed class CoinFlightTests : GameTest
         var lids = new[] { "Lid", "OpenLid" }.Select(name => chest.Armature.Object.Find(name)?.Get<Image>())
             .OfType<Image>().ToList();
         var finishes = 0;
-        List<int> lidless = [];
+        List<int> lidless = [], overShutLid = [];
         chest.DoAnimationForOpenChest(() => finishes++, 30, growGlow: false, new ChestRewardInfo(0, 30, 1, 1, 0));
 
         for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
         {
             RunFrames();
             if (!lids.Any(lid => lid.Enabled && lid.Object.Scale.Y > 0.15f)) lidless.Add(frame);
+
+            var powerup = chest.PowerupIcon;
+            var isShut = lids[0].Enabled && lids[0].Object.Scale.Y > 0.01f;
+            if (isShut && powerup.Alpha > 0 && powerup.Object.Scale.Y > 0.01f) overShutLid.Add(frame);
         }
 
         Assert.Equal((2, 1), (lids.Count, finishes));
         Assert.Empty(lidless);
+        Assert.Empty(overShutLid);
     }
 
     [Fact]

@@ -16,6 +16,10 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
     private const float MoveAndScaleSeconds = 0.45f;
     private const float IntervalForPowerUpAppearAfterChestAnimationStart = 0.2f;
 
+    // A power-up rises as soon as its opening has begun, and must not rise over the shut lid: so each power-up's opening
+    // starts a little into the clip, late enough that its lid has cleared by then.
+    private const float ReopenFrom = ChestRig.LidClearsAt - IntervalForPowerUpAppearAfterChestAnimationStart;
+
     // A power-up's icon and amount are read, not just glimpsed: at a fifth of a second at rest they would be gone before the
     // player had taken them in.
     private const float IntervalBetweenGoUpAndExit = 0.6f;
@@ -183,7 +187,7 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
             .Insert(0, CoinsText.ScaleTo(1, MoveAndScaleSeconds, Ease.OutBack));
     }
 
-    /// <summary>The lid pops open anew for each power-up.</summary>
+    /// <summary>The lid pops open anew for each power-up, which rises once it has.</summary>
     private void PresentPowerups()
     {
         var sequence = Tween.Sequence().For(this);
@@ -192,7 +196,7 @@ internal sealed class ChestAnimationView(ChestAnimationView.AnimationType animat
             sequence.AppendCallback(() =>
                 {
                     ResetPowerupAnimation();
-                    Armature.Play(ChestRig.OpenAnimationName);
+                    Armature.Play(ChestRig.OpenAnimationName, from: ReopenFrom);
                 })
                 .AppendInterval(IntervalForPowerUpAppearAfterChestAnimationStart)
                 .Append(GetPowerupAnimationShowSequenceFor(reward));

@@ -8,7 +8,7 @@ internal static class ChestRig
     public const string StartCoinsEventName = "coinsstart";
 
     /// <summary>When, in the opening, the lid is out of the way.</summary>
-    private const float LidClearsAt = 0.3f;
+    public const float LidClearsAt = 0.3f;
 
     private const float ViewBox = 400;
 
