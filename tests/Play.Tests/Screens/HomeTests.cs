@@ -33,6 +33,35 @@ public sealed class HomeTests
         Assert.Equal(isThere, game.CanTap("#Calendar"));
     }
 
+    [Theory]
+    [InlineData("Levels", "Calendar")]
+    [InlineData("Calendar", "Levels")]
+    [InlineData("Levels", "DailyRewards")]
+    public void Of_two_buttons_tapped_in_successive_frames_one_opens_whole_and_leads_home(string first, string second)
+    {
+        using var profile = Profile.AtLevel(40)
+            .With("UserInfoSaveData", """{"InstallDate":{"Year":2024,"Month":3,"Day":1}}""")
+            .With("DAILY_REWARD_SAVE_POPUP_DATA", """
+                {"LastDateThisPopupAppeared":"2024-03-15T00:01:00","CurrentIndexOfRewardedButtonToEnable":3}
+                """);
+        using var game = profile.Launch().Wait(3);
+        var home = game.Buttons;
+        var (a, b) = (home.Single(button => button.Name == first), home.Single(button => button.Name == second));
+
+        // As two fingers can: the second is pressed in the frame after the first lets go.
+        game.Click(a.X, a.Y).Click(b.X, b.Y).Wait(4);
+
+        Assert.True(game.CanTap("#Close"), "No way back from what opened.");
+
+        // The level list's heading takes the top bar's place; whatever else opened has the bar in its place.
+        var barTop = game.Ask("rects TopHud")["rects"]![0]!.Value<double>("y");
+        var isListShown = game.CanTap("#Planet");
+        var beneath = isListShown ? "the level list" : "a screen that needs it";
+        Assert.True(isListShown == barTop < 0, $"The top bar lies at y {barTop} over {beneath}.");
+
+        Assert.Equal(home, game.Back().Wait(2).Buttons);
+    }
+
     [Fact]
     public void The_calendar_button_is_pointed_out_once()
     {
