@@ -88,6 +88,7 @@ internal static partial class UIExtensionHelperMethods
             if (lifted.Parent is not { } home)
             {
                 lifted.SetParent(parent);
+                if (indexOnParent != -1) lifted.SiblingIndex = indexOnParent;
                 return origin;
             }
 
