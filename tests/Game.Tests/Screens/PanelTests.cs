@@ -54,6 +54,38 @@ public sealed class PanelTests : GameTest
         Assert.Equal(siblings, _content.Children);
     }
 
+    [Theory]
+    [InlineData("its column")]
+    [InlineData("itself")]
+    public void An_object_lent_to_an_overlay_as_it_slides_in_keeps_to_its_place_in_its_parent_and_comes_back_to_it(
+        string slider)
+    {
+        var overlay = Add(Canvases.Create(Depth.Popups)).Add(new SceneObject("Overlay").Stretched());
+        var column = Add(Canvases.Create(Depth.Gameplay)).Add(new SceneObject("Column").Sized(150, 600).Pinned(Anchor.Right));
+        var slot = column.Add(new SceneObject("Slot").Sized(124).Pinned(Anchor.Center, 0, 216));
+        var button = slot.Add(new SceneObject("Button").Sized(124));
+        var sliding = slider == "itself" ? button : column;
+        sliding.AnchoredPosition = new Vector2(260, 0);
+        sliding.MoveXTo(0, 0.4f);
+        RunSeconds(0.1);
+
+        var lent = button.SaveRectHierarchyPositionAndParentTo(overlay);
+        for (var i = 0; i < 12; i++)
+        {
+            RunFrames();
+            Assert.True(IsAt(slot.ToScreen(button.LocalPosition)), $"{button.ScreenPosition} is out of its parent.");
+        }
+
+        lent.RepositionElementOnHierarchy();
+        lent.RepositionElementOnHierarchy();
+        RunSeconds(0.5);
+        Assert.Equal((slot, Vector2.Zero), (button.Parent, button.AnchoredPosition));
+        Assert.True(IsAt(slot.ToScreen(Vector2.Zero)), $"{button.ScreenPosition} is not back in its place.");
+        Assert.Empty(overlay.Children);
+
+        bool IsAt(Vector2 place) => Vector2.Distance(place, button.ScreenPosition) < 0.01f;
+    }
+
     private PanelWithBackgroundOverlay NewPanel(AnimationType animation)
     {
         var panel = new PanelWithBackgroundOverlay(_content, _background)

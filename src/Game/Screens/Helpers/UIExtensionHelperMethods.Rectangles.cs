@@ -76,13 +76,28 @@ internal static partial class UIExtensionHelperMethods
 
         public void ScaleToZero() => node.Scaled(0);
 
-        /// <summary>Moves it under another parent, keeping its place on screen, and returns the way back.</summary>
+        /// <summary>
+        /// Moves it under another parent, keeping its place on screen, and returns the way back. Meanwhile it goes on following
+        /// its place in its own parent, as that moves, and its own animations go on as they were.
+        /// </summary>
         /// <param name="indexOnParent">Its place among the new siblings; -1 puts it on top.</param>
         public RectHierarchyData SaveRectHierarchyPositionAndParentTo(SceneObject parent, int indexOnParent = -1)
         {
-            var origin = new RectHierarchyData(node.Object, node.Object.Parent, node.Object.SiblingIndex);
-            node.Object.SetParent(parent);
-            if (indexOnParent != -1) node.Object.SiblingIndex = indexOnParent;
+            var lifted = node.Object;
+            var origin = new RectHierarchyData(lifted, lifted.Parent, lifted.SiblingIndex);
+            if (lifted.Parent is not { } home)
+            {
+                lifted.SetParent(parent);
+                if (indexOnParent != -1) lifted.SiblingIndex = indexOnParent;
+                return origin;
+            }
+
+            // Its anchored position, size and scale stay those that it has in its own parent, on a stand-in that lies where
+            // that parent does.
+            var standIn = parent.Add(new SceneObject($"{home.Name} (stand-in)"));
+            if (indexOnParent != -1) standIn.SiblingIndex = indexOnParent;
+            standIn.Attach(new ParentStandIn(home)).Follow();
+            lifted.SetParent(standIn, keepPlace: false);
             return origin;
         }
     }
