@@ -22,13 +22,17 @@ internal static class Launcher
             GameHost.PrepareToDraw();
             GameWindow.ConnectToDisplay();
             GameHost.Open(new HostOptions(profile, OpenLink: SystemOpener.Open));
+            var refusal = GameHost.Refusal;
+            if (refusal is not null) Console.Error.WriteLine(refusal);
 
             using var window = new GameWindow(size);
             using var speaker = new Speaker();
             GameHost.Start();
             if (traces) InputTrace.Start();
             new FrameLoop(window, speaker, signals).Run();
-            return GameHost.Quit() ? 0 : Fail($"The last changes could not be saved in {profile}.");
+            if (!GameHost.Quit()) return Fail($"The last changes could not be saved in {profile}.");
+
+            return refusal is null ? 0 : 1;
         }
         catch (Exception error) when (error is DisplayException or SaveFileException or ContentException)
         {

@@ -29,7 +29,8 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Set if the file had to be replaced on opening.</summary>
     public SaveNotice? Recovery { get; private set; }
 
-    /// <exception cref="SaveFileException">Another process has the profile, or its save exists but is out of reach.</exception>
+    /// <exception cref="SaveFileException">Another process has the profile, or its damaged save cannot be set aside.</exception>
+    /// <exception cref="SaveUnreadableException">Its save may be there but cannot be read.</exception>
     public static SaveFile Open(string folder)
     {
         var file = new SaveFile(folder);
@@ -37,6 +38,11 @@ internal sealed class SaveFile : IDisposable
         {
             file.Load();
             return file;
+        }
+        catch (SaveUnreadableException)
+        {
+            file.Dispose();
+            throw;
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -76,31 +82,54 @@ internal sealed class SaveFile : IDisposable
     private void Load()
     {
         IfWritable(Lock);
-        if (File.Exists(_path) && SettingsTable.Read(_path) is { } values)
+        var save = Read(_path);
+        if (save.Values is { } values)
         {
             _values = values;
             IfWritable(() => Install(_backupPath, draft => File.Copy(_path, draft)));
             return;
         }
 
-        if (File.Exists(_path) || File.Exists(_backupPath)) Recover();
+        // Both are read before anything is moved: a backup that cannot be read may be all that is left of the progress.
+        var backup = Read(_backupPath);
+        if (save.IsThere || backup.IsThere) Recover(save.IsThere, backup);
 
         IfWritable(CreateIfMissing);
     }
 
-    private void Recover()
+    private void Recover(bool isDamaged, Reading backup)
     {
-        var fate = File.Exists(_path) ? $"was damaged and is kept as {SetAside(_path)}" : "was missing";
-        if (File.Exists(_backupPath) && SettingsTable.Read(_backupPath) is { } values)
+        var fate = isDamaged ? $"was damaged and is kept as {SetAside(_path)}" : "was missing";
+        if (backup.Values is { } values)
         {
             _values = values;
             Recovery = new(SaveProblem.RestoredFromBackup, $"{_path} {fate}; the backup took its place.");
             return;
         }
 
-        if (File.Exists(_backupPath)) SetAside(_backupPath);
+        if (backup.IsThere) SetAside(_backupPath);
 
         Recovery = new(SaveProblem.StartedAfresh, $"{_path} {fate}; there was no sound backup.");
+    }
+
+    /// <summary>Whether the file is there, and what it holds unless it is damaged.</summary>
+    /// <exception cref="SaveUnreadableException">It may be there, but cannot be read.</exception>
+    private Reading Read(string path)
+    {
+        try
+        {
+            // File.Exists says no to a file that it may not look at, and a save in a folder shut to the player would pass for none.
+            File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return new(true, SettingsTable.Read(path));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new(false, null);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new SaveUnreadableException(_folder, FailureOf(error), error);
+        }
     }
 
     private void Lock()
@@ -160,6 +189,17 @@ internal sealed class SaveFile : IDisposable
             Log.Warning($"The profile cannot be written: {error.Message}");
         }
     }
+
+    /// <summary>A file as it was found: absent, damaged (no values) or sound.</summary>
+    private readonly record struct Reading(bool IsThere, Dictionary<string, object>? Values);
+
+    private static ReadFailure FailureOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => ReadFailure.PermissionDenied,
+        SqliteException sqlite when SettingsTable.IsBusy(sqlite) => ReadFailure.InUse,
+        _ when IsHeldElsewhere(error) => ReadFailure.InUse,
+        _ => ReadFailure.DiskError,
+    };
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException or SqliteException;
 

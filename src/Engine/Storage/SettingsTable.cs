@@ -6,6 +6,8 @@ namespace Novaquill.Engine.Storage;
 internal static class SettingsTable
 {
     private const int SqlError = 1;
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int BusySeconds = 5;
@@ -24,6 +26,9 @@ internal static class SettingsTable
             return null;
         }
     }
+
+    /// <summary>Whether the error says that another connection holds the file.</summary>
+    public static bool IsBusy(SqliteException error) => error.SqliteErrorCode is Busy or Locked;
 
     /// <summary>The SQLite library's first use, paid on a database in memory, which no file holds.</summary>
     public static void WarmUp()

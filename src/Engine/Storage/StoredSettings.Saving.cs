@@ -16,7 +16,10 @@ public static partial class StoredSettings
     public static bool IsAwaited => AwaitingDisk.Count > 0;
 
     /// <summary>Replaces the settings with those of a profile, and keeps them there from now on.</summary>
-    /// <exception cref="SaveFileException">Another process has the profile, or its save exists but is out of reach.</exception>
+    /// <exception cref="SaveFileException">Another process has the profile, or its damaged save cannot be set aside.</exception>
+    /// <exception cref="SaveUnreadableException">
+    /// Its save cannot be read, and is left as it is. The settings stay in memory, and nothing will write them to the folder.
+    /// </exception>
     public static void Open(string profileFolder)
     {
         Close();

@@ -15,14 +15,29 @@ public static class GameHost
     private const double StartSeconds = 10;
 
     private static string? _startTypes;
+    private static SaveUnreadableException? _unreadable;
+
+    /// <summary>Why this run only tells the player that their saved game cannot be read, and then closes; null if it plays.</summary>
+    public static string? Refusal => _unreadable?.Message;
 
     /// <summary>Takes the profile, before anything is shown or written.</summary>
-    /// <exception cref="SaveFileException">Another copy has the profile, or its save is out of reach.</exception>
+    /// <exception cref="SaveFileException">Another copy has the profile, or its damaged save cannot be set aside.</exception>
     public static void Open(HostOptions options)
     {
         if (options.Now is { } now) Clock.Set(now);
         if (options.Seed is { } seed) Chance.Seed(seed);
-        StoredSettings.Open(options.Profile);
+        try
+        {
+            StoredSettings.Open(options.Profile);
+        }
+        catch (SaveUnreadableException error)
+        {
+            // Nothing may go into that folder, not even the log, the journals or the cache, should it become readable meanwhile.
+            (_unreadable, _startTypes) = (error, null);
+            return;
+        }
+
+        _unreadable = null;
         Phone.Open(options.Profile, options.OpenLink);
     }
 
@@ -44,7 +59,11 @@ public static class GameHost
     public static void PrepareToDraw() => Preloader.ReadDrawings("icons", "art");
 
     /// <summary>Loads the first scene. The calling thread becomes the main thread.</summary>
-    public static void Start() => Boot.Start();
+    public static void Start()
+    {
+        if (_unreadable is { } error) Boot.StartUnreadable(error);
+        else Boot.Start();
+    }
 
     public static void RunFrame(double seconds = 1.0 / Time.FramesPerSecond)
     {

@@ -15,14 +15,20 @@ namespace Novaquill.Game.Scenes;
 /// <summary>Starts the game: its two scenes, and what runs before and after the first of them has loaded.</summary>
 internal static class Boot
 {
-    // Each hook runs inside its own guard, so one that fails does not stop those after it.
-    private static readonly Action[] BeforeFirstScene =
+    // What any run needs before it can tell the player anything.
+    private static readonly Action[] ToTell =
     [
         ContentNotices.Install,
 
         () => LocalizationSettings.Load().Register(),
 
         DialogPresenter.Install,
+    ];
+
+    // Each hook runs inside its own guard, so one that fails does not stop those after it.
+    private static readonly Action[] BeforeFirstScene =
+    [
+        .. ToTell,
 
         HouseAdPresenter.Install,
 
@@ -48,8 +54,16 @@ internal static class Boot
         () => LogCapture.Instance.Start(TavrixInitializer.Required),
     ];
 
+    // Only the home screen's sky lies behind the notice: no terms and no progress that could pass for the player's.
+    private static readonly Scene UnreadableSaveScene =
+        new("UnreadableSave", root => root.Add(Canvases.Create(Depth.Home).Holding(Art.Sky("home"))));
+
     public static void Start() =>
         Stage.Boot([StartScene.Scene, GameScene.Scene], () => RunAll(BeforeFirstScene), () => RunAll(AfterFirstScene));
+
+    /// <summary>Starts nothing of the game: only tells the player that their saved game cannot be read, until they quit.</summary>
+    public static void StartUnreadable(SaveUnreadableException error) =>
+        Stage.Boot([UnreadableSaveScene], () => RunAll([.. ToTell, () => SaveNotices.ShowUnreadable(error)]));
 
     private static void RunAll(Action[] hooks) => Array.ForEach(hooks, Guard.Run);
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Novaquill.Engine.Tests.Storage;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -12,11 +14,24 @@ public sealed class StoredSettingsTests : IDisposable
         ["garbage"] = bytes => [.. bytes.Select((_, i) => (byte)(i * 31))],
     };
 
+    // All but the last stop an administrator too. The level is the one found once the save can be read again.
+    private static readonly Dictionary<string, Unreadable> Unreadables = new()
+    {
+        ["held by another program"] = new(test => Hold(test.SavePath), "another program is using it", 6),
+        ["damaged, with its backup held by another program"] =
+            new(test => Hold(test.BackupPath), "another program is using it", 5, IsDamaged: true),
+        ["in a folder shut to its owner"] = new(test => test.ShutFolder(), "permission denied", 6),
+    };
+
     private readonly string _profile = Directory.CreateTempSubdirectory("novaquill-").FullName;
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
+    public static TheoryData<string> UnreadableNames => [.. Unreadables.Keys];
+
     private string SavePath => Path.Combine(_profile, SaveFile.Name);
+
+    private string BackupPath => Path.Combine(_profile, SaveFile.BackupName);
 
     public void Dispose()
     {
@@ -108,6 +123,42 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(["coins", "hints", "level", "rockets"], StoredSettings.Keys);
     }
 
+    [Theory]
+    [MemberData(nameof(UnreadableNames))]
+    public void A_save_that_cannot_be_read_is_left_as_it_was_even_once_it_can(string cause)
+    {
+        var unreadable = Unreadables[cause];
+        PlayToLevel(5);
+        PlayToLevel(6);
+        if (unreadable.IsDamaged) File.WriteAllText(SavePath, "garbage");
+        var before = Files();
+
+        using var shut = unreadable.Shut(this);
+        var refusal = Record.Exception(() => StoredSettings.Open(_profile));
+        StoredSettings.SetInt("level", 1);
+        StoredSettings.Commit();
+        shut.Dispose();
+        StoredSettings.SetInt("coins", 1);
+        StoredSettings.Commit();
+        StoredSettings.WaitForDisk();
+
+        Assert.Equal(before, Files());
+        Assert.Equal($"The saved game in {_profile} cannot be read: {unreadable.Reason}.", refusal?.Message);
+        StoredSettings.Open(_profile);
+        Assert.Equal((unreadable.Level, false), (StoredSettings.GetInt("level"), StoredSettings.Has("coins")));
+    }
+
+    /// <summary>Another connection's lock, which readers wait for and then give up on.</summary>
+    private static SqliteConnection Hold(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN EXCLUSIVE";
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
     private static List<SaveProblem> Listen()
     {
         List<SaveProblem> problems = [];
@@ -116,10 +167,44 @@ public sealed class StoredSettingsTests : IDisposable
         return problems;
     }
 
+    private IDisposable ShutFolder()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps permissions in lists, which this test does not write.");
+        Assert.SkipWhen(
+            Environment.IsPrivilegedProcess,
+            "An administrator reads a folder whatever its permissions; the play test runs the game as another user for this.");
+        SetFolderMode(UnixFileMode.None);
+        return new Reopening(() => SetFolderMode(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+    }
+
+    private void SetFolderMode(UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_profile, mode);
+    }
+
+    /// <summary>Every file of the profile with the time it was last written, and the bytes of each database.</summary>
+    private string[] Files() =>
+    [
+        .. Directory.GetFiles(_profile)
+            .Order(StringComparer.Ordinal)
+            .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O} {BytesOf(path)}"),
+    ];
+
+    // The lock file holds nothing, and a process that holds it keeps others from reading it.
+    private static string BytesOf(string path) =>
+        Path.GetExtension(path) == ".db" ? Convert.ToHexString(File.ReadAllBytes(path)) : "";
+
     private void PlayToLevel(int level)
     {
         StoredSettings.Open(_profile);
         StoredSettings.SetInt("level", level);
         StoredSettings.Close();
+    }
+
+    private sealed record Unreadable(Func<StoredSettingsTests, IDisposable> Shut, string Reason, int Level, bool IsDamaged = false);
+
+    private sealed class Reopening(Action open) : IDisposable
+    {
+        public void Dispose() => open();
     }
 }

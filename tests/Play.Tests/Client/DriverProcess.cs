@@ -18,8 +18,15 @@ internal sealed class DriverProcess : IDisposable
     private readonly Thread _complaintReader;
 
     public DriverProcess(params IEnumerable<string> arguments)
+        : this([], arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "novaquill-driver.dll"), .. arguments])
+    }
+
+    /// <param name="runner">A command that runs the driver's, such as one that changes the user; none to run it directly.</param>
+    public DriverProcess(IReadOnlyList<string> runner, IEnumerable<string> arguments)
+    {
+        string[] command = [.. runner, .. Command, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -31,6 +38,9 @@ internal sealed class DriverProcess : IDisposable
         Drain(_process.StandardOutput, _answers.Add, _answers.CompleteAdding);
         _complaintReader = Drain(_process.StandardError, _complaints.Enqueue);
     }
+
+    /// <summary>What starts the driver, before its arguments.</summary>
+    public static IReadOnlyList<string> Command => ["dotnet", Path.Combine(AppContext.BaseDirectory, "novaquill-driver.dll")];
 
     public bool HasExited => _process.HasExited;
 

@@ -16,11 +16,32 @@ internal sealed partial class Profile : IDisposable
         if (hasAcceptedTerms) With("consent3_terms", 1);
     }
 
+    private IReadOnlyList<string> _runner = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("novaquill-").FullName;
 
     /// <summary>Starts the game in a process of its own, at that local time.</summary>
     public RunningGame Launch(string now = DefaultNow, int seed = 1) =>
-        new(new DriverProcess("play", "--profile", Folder, "--now", now, "--seed", seed.ToString(CultureInfo.InvariantCulture)));
+        new(new DriverProcess(
+            _runner,
+            ["play", "--profile", Folder, "--now", now, "--seed", seed.ToString(CultureInfo.InvariantCulture)]));
+
+    /// <summary>From now on the game runs as a user whom permissions stop, and the folder is theirs. Skips the test if it cannot.</summary>
+    public Profile AsUnprivileged()
+    {
+        _runner = Unprivileged.Runner;
+        Unprivileged.Give(Folder);
+        return this;
+    }
+
+    /// <summary>Every file in the folder, by its path there, with the time it was last written and its bytes.</summary>
+    public IReadOnlyList<string> Files() =>
+    [
+        .. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Folder, path))
+            .Order(StringComparer.Ordinal)
+            .Select(name => $"{name} {File.GetLastWriteTimeUtc(PathOf(name)):O} {Convert.ToHexString(File.ReadAllBytes(PathOf(name)))}"),
+    ];
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 

@@ -13,7 +13,7 @@ internal sealed partial class Player
     private readonly List<string> _sounds = [];
 
     /// <summary>Starts the game.</summary>
-    /// <exception cref="SaveFileException">Another copy has the profile, or its save is out of reach.</exception>
+    /// <exception cref="SaveFileException">Another copy has the profile, or its damaged save cannot be set aside.</exception>
     public Player(HostOptions options)
     {
         Guard.Caught += _errors.Add;
