@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_window is null) throw new DisplayException($"{SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+        DroppedPresses.Watch(_window);
         _picture = new WindowPicture(_window);
         Renderer.Expect(_picture.Viewport);
         Guard.Run(SetIcon);
@@ -73,6 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        DroppedPresses.Stop();
         _picture.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
