@@ -22,11 +22,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="wanted">Without it, the window is nearly as high as the desktop allows.</param>
     public GameWindow(WindowSize? wanted)
     {
-        var size = wanted ?? FittingSize();
+        var size = wanted is { } asked ? FittedIntoDisplay(asked) : FittingSize();
         _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         if (_window is null) throw new DisplayException($"{SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+        DroppedPresses.Watch(_window);
         _picture = new WindowPicture(_window);
         Renderer.Expect(_picture.Viewport);
         Guard.Run(SetIcon);
@@ -73,6 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        DroppedPresses.Stop();
         _picture.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
@@ -88,6 +90,21 @@ internal sealed unsafe class GameWindow : IDisposable
         // A multiple of 16 gives the screen's shape exactly, with no sliver of margin.
         height -= height % 16;
         return new WindowSize(height * Screen.Width / Screen.Height, height);
+    }
+
+    /// <summary>A size that the desktop cannot hold keeps its shape and shrinks to what the window may take by default.</summary>
+    private static WindowSize FittedIntoDisplay(WindowSize asked)
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) || (asked.Width <= area.w && asked.Height <= area.h))
+            return asked;
+
+        var scale = Math.Min((float)area.w / asked.Width, (float)area.h / asked.Height) * ShareOfWorkArea;
+        var size = new WindowSize(Side(asked.Width * scale), Side(asked.Height * scale));
+        Log.Info($"The window opens at {size.Width}x{size.Height}: {asked.Width}x{asked.Height} is larger than the desktop's {area.w}x{area.h}.");
+        return size;
+
+        static int Side(float length) => Math.Max((int)length, WindowSize.Smallest);
     }
 
     private void SetIcon()

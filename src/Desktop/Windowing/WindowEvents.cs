@@ -54,6 +54,7 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: _window.Invalidate(); break;
             case SDL_EVENT_MOUSE_MOTION: Pointer.Move(_window.ToScreen(happening.motion.x, happening.motion.y)); break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP: OnButton(happening.button); break;
+            case var kind when kind == DroppedPresses.Kind: OnButton(happening.button); break;
             case SDL_EVENT_MOUSE_WHEEL: Pointer.Scroll(happening.wheel.y); break;
             case SDL_EVENT_KEY_DOWN: OnKey(happening.key); break;
             case SDL_EVENT_TEXT_INPUT: Keyboard.Type(happening.text.GetText() ?? ""); break;
